@@ -1,0 +1,112 @@
+namespace Glimmerdash.Engine;
+
+/// <summary>The save file and its two backups: the one before it, and the one that this run started from.</summary>
+sealed class PreferenceFiles(string folder, EngineLog log)
+{
+    readonly string current = Path.Combine(folder, "preferences.json");
+    readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    readonly string startOfRun = Path.Combine(folder, "preferences.start.json");
+    readonly string temporary = Path.Combine(folder, "preferences.tmp");
+
+    /// <summary>Files that could not be read. Nothing is written until they are out of the way.</summary>
+    readonly Queue<string> damaged = new();
+
+    byte[]? unwrittenStartOfRun;
+    bool isFailing;
+
+    /// <summary>Reads the newest good file, and changes nothing on disk.</summary>
+    /// <returns>Null when there has never been a save.</returns>
+    public Dictionary<string, PreferenceValue>? Load()
+    {
+        string[] backups = [previous, startOfRun];
+        var newestFirst = backups.Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).Prepend(current);
+        foreach (var path in newestFirst.Where(File.Exists))
+        {
+            if (TryRead(path) is { } bytes && PreferenceJson.Parse(bytes) is { } values)
+            {
+                if (path != current)
+                    log.Warning($"Preferences were restored from the backup {Path.GetFileName(path)}.");
+                unwrittenStartOfRun = bytes;
+                return values;
+            }
+
+            damaged.Enqueue(path);
+        }
+
+        if (damaged.Count == 0)
+            return null;
+        log.Warning("The preferences are damaged and there is no good backup; starting afresh.");
+        return [];
+    }
+
+    public bool TrySave(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
+    {
+        try
+        {
+            Save(PreferenceJson.Format(values));
+            if (isFailing)
+                log.Info("Preferences are being saved again.");
+            isFailing = false;
+        }
+        catch (Exception exception) when (DiskError.Is(exception))
+        {
+            if (!isFailing)
+                log.Error($"Preferences could not be saved, and will be tried again: {exception.Message}");
+            isFailing = true;
+        }
+
+        return !isFailing;
+    }
+
+    void Save(ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(folder);
+        for (; damaged.Count > 0; damaged.Dequeue())
+            MoveAside(damaged.Peek());
+
+        // A first run has nothing older to keep than its first save.
+        if (unwrittenStartOfRun is not null || !File.Exists(startOfRun))
+        {
+            WriteTemporary(unwrittenStartOfRun ?? bytes);
+            File.Move(temporary, startOfRun, overwrite: true);
+            unwrittenStartOfRun = null;
+        }
+
+        WriteTemporary(bytes);
+        if (File.Exists(current))
+            File.Replace(temporary, current, previous);
+        else
+            File.Move(temporary, current);
+    }
+
+    void WriteTemporary(ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.Create(temporary);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    void MoveAside(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        log.Warning($"{Path.GetFileName(path)} was damaged, and is kept as {Path.GetFileName(aside)}.");
+    }
+
+    byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (DiskError.Is(exception))
+        {
+            log.Warning(exception.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Glimmerdash.Engine;
+
+/// <summary>The save: values in memory, which reach the disk as they stood between two frames.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    /// <summary>Leaves the disk the rest of the second that a kill may cost.</summary>
+    const float SnapshotSeconds = 0.4f;
+
+    readonly EngineLog log;
+    readonly IDisposable? folderLock;
+    readonly Dictionary<string, PreferenceValue> values;
+    readonly BackgroundWriter writer;
+    volatile KeyValuePair<string, PreferenceValue>[] snapshot = [];
+    float secondsSinceSnapshot = SnapshotSeconds;
+    bool hasChanged;
+
+    PreferenceStore(string folder, EngineLog log)
+    {
+        this.log = log;
+        folderLock = FolderLock.Take(folder, log);
+        var files = new PreferenceFiles(folder, log);
+        var loaded = files.Load();
+        values = loaded ?? [];
+        writer = new BackgroundWriter("Preferences", () => files.TrySave(snapshot));
+
+        // The first save of a run also moves damaged files aside and renews the backups.
+        hasChanged = loaded is not null;
+        Flush();
+    }
+
+    /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
+    public static PreferenceStore Open(string folder, EngineLog log) => new(folder, log);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.TryGetValue(key, out var value) ? value.Float ?? value.Int ?? fallback : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new(Int: value));
+
+    /// <summary>JSON has only finite numbers, so the nearest one stands in for any other.</summary>
+    public void SetFloat(string key, float value) =>
+        Set(key, new(Float: float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue)));
+
+    public void SetString(string key, string value) => Set(key, new(Text: value));
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public void Delete(string key) => hasChanged |= values.Remove(key);
+
+    /// <summary>Moves a record that cannot be read to a key of its own, so that its default can replace it.</summary>
+    public void SetAside(string key)
+    {
+        if (!values.Remove(key, out var value))
+            return;
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.damaged-{number}").First(k => !Has(k));
+        Set(aside, value);
+        log.Warning($"The record {key} was damaged, and is kept as {aside}.");
+    }
+
+    public void EndFrame(float realSeconds)
+    {
+        secondsSinceSnapshot += realSeconds;
+        if (secondsSinceSnapshot >= SnapshotSeconds)
+            HandOver();
+    }
+
+    /// <summary>Returns once everything is on disk, or the disk has refused it.</summary>
+    public void Flush()
+    {
+        HandOver();
+        writer.Flush();
+    }
+
+    /// <summary>Stops as a kill would: what has changed since the last snapshot is lost.</summary>
+    public void Abandon()
+    {
+        writer.Dispose();
+        folderLock?.Dispose();
+    }
+
+    public void Dispose()
+    {
+        HandOver();
+        Abandon();
+    }
+
+    void Set(string key, PreferenceValue value)
+    {
+        hasChanged |= !values.TryGetValue(key, out var old) || old != value;
+        values[key] = value;
+    }
+
+    void HandOver()
+    {
+        if (!hasChanged)
+            return;
+        snapshot = [.. values];
+        hasChanged = false;
+        secondsSinceSnapshot = 0;
+        writer.Request();
+    }
+}
