@@ -1,0 +1,13 @@
+namespace Glimmerdash;
+
+/// <summary>The reveal and looping sound that follow Done; a remote switch chooses between two.</summary>
+public static class Ending
+{
+    public static bool IsAlternative => Preferences.GetInt("musicEndgame") == 1;
+
+    public static Sound Sound => IsAlternative ? Sound.outtro1 : Sound.outtro;
+
+    public static float RevealSeconds => IsAlternative ? 3f : 1.7f;
+
+    public static void Stop() => SoundManager.Instance.PauseSound(Sound);
+}

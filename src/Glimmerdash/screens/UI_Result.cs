@@ -1,0 +1,64 @@
+namespace Glimmerdash;
+
+/// <summary>The result screen: the finished dancer on a stage, with its price and two ad offers.</summary>
+public sealed class UI_Result : Component
+{
+    public const int GoldReward = 50;
+
+    const string ResultsSeenKey = "TotalShowWin";
+
+    public VideoPlayController videoPlayController = null!;
+    public SceneObject rewardPos = null!;
+    public Label txtCashValue = null!;
+    public SceneObject characterPreviewParent = null!;
+    public SceneObject characterPreviewPanel = null!;
+
+    static int ResultsSeen => Preferences.GetInt(ResultsSeenKey);
+
+    static int ResultsBeforeReview => Preferences.GetInt("level_show_rate", 5);
+
+    protected override void OnEnabled()
+    {
+        if (ResultsSeen < ResultsBeforeReview)
+            Preferences.SetInt(ResultsSeenKey, ResultsSeen + 1);
+    }
+
+    public void ShowCharacterPreview()
+    {
+        characterPreviewPanel.SetParent(characterPreviewParent);
+        characterPreviewPanel.AnchoredPosition = Vector2.Zero;
+    }
+
+    public void Replay()
+    {
+        MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.NextDancer);
+        this.PostEvent(EventID.OnReplay);
+        Ending.Stop();
+        MasterControl.Instance.adsController.countGame++;
+        this.PostEvent(EventID.AdsInter_InGame);
+        if (ResultsSeen == ResultsBeforeReview)
+            GameReviewController.Instance.ShowReview();
+    }
+
+    public void OtherStageBtn() => OfferForAd(OnChangeBg, "ADS_REWARD_CHANGE_BG");
+
+    public void IncreseGold() => OfferForAd(OnReward, "ADS_REWARD_COIN");
+
+    public void OnChangeBg() => videoPlayController.OtherStages();
+
+    public void OnReward()
+    {
+        Logger.Log("Reward coin");
+        RewardFlight.Gold(rewardPos, IncreseCoin);
+    }
+
+    public void IncreseCoin() => GameController.Instance.PurchaseItem(GoldReward);
+
+    static void OfferForAd(Action reward, string eventName) => MasterControl.Instance.ShowRewardedAd(earned =>
+    {
+        if (!earned)
+            return;
+        reward();
+        FireBaseManager.Instance.LogEvent(eventName);
+    });
+}
