@@ -1,0 +1,43 @@
+namespace Glimmerdash;
+
+/// <summary>Shows the challenge target enlarged, with a pulsing hint, until the player closes it.</summary>
+public sealed class CharacterPreviewPanel : Component
+{
+    const float HintDip = 0.9f;
+    const float HintStrokeSeconds = 0.25f;
+
+    public Button hideButton = null!;
+    public SceneObject characterPreview = null!;
+    public CharacterChallengePreview characterPreviewParent = null!;
+    public SceneObject panelParent = null!;
+    public Label description = null!;
+
+    Tween? hintPulse;
+
+    public void Show()
+    {
+        var hasToilet = characterPreviewParent.HasToilet;
+        Object.Active = true;
+        panelParent.Active = true;
+        characterPreviewParent.Object.Active = false;
+        characterPreview.SetParent(panelParent);
+        characterPreview.Scaled(hasToilet ? 0.95f : 0.77f).At(0, hasToilet ? 159 : 0);
+
+        description.Object.Active = true;
+        hintPulse = description.TweenScale(HintDip, HintStrokeSeconds).Eased(Ease.Linear).Looping(LoopKind.Yoyo);
+        hideButton.Clicked += Hide;
+    }
+
+    public void Hide()
+    {
+        hideButton.Clicked -= Hide;
+        panelParent.Active = false;
+        hintPulse?.Kill();
+        description.Object.Scale = Vector2.One;
+
+        characterPreviewParent.Object.Active = true;
+        characterPreview.SetParent(characterPreviewParent.Object);
+        characterPreviewParent.FitHolder();
+        Object.Active = false;
+    }
+}
