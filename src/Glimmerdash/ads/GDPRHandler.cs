@@ -1,0 +1,79 @@
+namespace Glimmerdash;
+
+/// <summary>The remotely switched consent flow: it holds game time still until the form is answered.</summary>
+public sealed class GDPRHandler : Component
+{
+    public List<string> testDevices = [];
+    public bool testMode = true;
+
+    private IConsentForm? _consentForm;
+
+    private static IConsent Consent => Game.Services.Consent;
+
+    protected override void OnFirstFrame()
+    {
+        Logger.Log("Consent: Start");
+        Run(CheckAfterRemoteValues());
+    }
+
+    private static void GiveUp(ServiceError error)
+    {
+        Logger.LogError($"Consent error: {error}");
+        Time.Scale = 1;
+    }
+
+    private IEnumerator<Wait> CheckAfterRemoteValues()
+    {
+        while (FireBaseManager.Instance is not { isRemoteDone: true })
+            yield return Wait.NextFrame;
+        Logger.Log("Consent: Check");
+        if (Preferences.GetInt(AdKeys.Gdpr) != 1)
+        {
+            Logger.Log("Consent:GDPR OFF");
+            yield break;
+        }
+        Logger.Log("Consent:GDPR ON");
+        var debug = testMode ? new ConsentDebugSettings(InEuropeanEconomicArea: true, testDevices) : null;
+        Consent.Update(new ConsentRequest(UnderAgeOfConsent: false, debug), OnUpdated);
+    }
+
+    private void OnUpdated(ServiceError? error)
+    {
+        if (error is not null)
+        {
+            Logger.LogError($"Consent error: {error}");
+        }
+        else if (Consent.IsFormAvailable)
+        {
+            Logger.Log("Consent: Load form...");
+            LoadForm();
+        }
+    }
+
+    private void LoadForm()
+    {
+        Time.Scale = 0;
+        Consent.LoadForm(OnFormLoaded, GiveUp);
+        Logger.Log("Consent: Load form done!");
+    }
+
+    private void OnFormLoaded(IConsentForm form)
+    {
+        _consentForm = form;
+        if (Consent.Status != ConsentStatus.Required)
+        {
+            Time.Scale = 1;
+            return;
+        }
+        _consentForm.Show(OnFormDismissed);
+        FireBaseManager.Instance.LogEvent("GDPR_SHOW");
+    }
+
+    private void OnFormDismissed(ServiceError? error)
+    {
+        if (error is null)
+            LoadForm();
+        else
+            GiveUp(error);
+    }
+}

@@ -1,0 +1,289 @@
+namespace Glimmerdash;
+
+/// <summary>The scheduler: it keeps one request for each kind of ad, and serves it once an adapter has one.</summary>
+public sealed partial class MasterAdsController : Component
+{
+    private const float BannerPollSeconds = 4;
+    private const float RewardedPatienceSeconds = 0.5f;
+
+    public MasterControl masterControl = null!;
+    public IAdsController? currentLoadedBannerCtr;
+    public IAdsController? currentLoadedInterstitialCtr;
+    public IAdsController? currentLoadedRewardCtr;
+    public IAdsController? currentLoadedOpenCtr;
+    public bool failedBanner;
+
+    private List<IAdsController>? adsControllers;
+    private bool isInit;
+    private bool showBanner;
+    private float bannerAdWaitTime;
+    private bool isLoadingBannerStart;
+    private bool showInterstitial;
+    private bool showReward;
+    private float rewardedAdWaitTime;
+    private Panel? currentPanel;
+    private bool canShow;
+    private bool chk;
+    private bool chk2;
+    private float interstitialTimer;
+
+    private static bool IsInLobby => GameController.Instance?.gameState == GameState.Menu;
+
+    public void Init()
+    {
+        Preferences.Delete(AdKeys.IsShowFirstAds);
+        Logger.Log("INIT ADS CONTROLLER");
+        adsControllers = [];
+        foreach (var child in Object.Children.Where(child => child.ActiveInScene))
+        {
+            var adapter = child.Components.OfType<IAdsController>().First();
+            adsControllers.LastOrDefault()?.SetNext(adapter);
+            adsControllers.Add(adapter);
+            adapter.Init(this, OnInitComnpleted);
+        }
+        ServiceCall.Try(LoadRule);
+    }
+
+    public void OnInitComnpleted(int index)
+    {
+        if (index < Object.Children.Count - 1)
+            return;
+        isInit = true;
+        ReLoadBanner();
+        LoadInterstitial();
+        LoadRewardedVideo();
+    }
+
+    public void LoadBannerStart(int index)
+    {
+        isLoadingBannerStart = true;
+        Log.Info("LOAD BANNER Start");
+        foreach (var adapter in adsControllers?.Skip(1) ?? [])
+            adapter.LoadBanner(index);
+    }
+
+    public void LoadBanner(int index)
+    {
+        Logger.Log("LOAD BANNER MAC");
+        if (!isLoadingBannerStart)
+            adsControllers?.ForEach(adapter => adapter.LoadBanner(index));
+    }
+
+    public void ReLoadBanner()
+    {
+        Logger.Log("Reload BANNER MAC");
+        adsControllers?.ForEach(adapter => adapter.ReLoadBanner());
+    }
+
+    public bool ShowBanner()
+    {
+        if (!masterControl.ServesBanners)
+            return false;
+        showBanner = true;
+        if (currentLoadedBannerCtr is null)
+            LoadBanner(BannerPosition.FirstLaunch);
+        else if (failedBanner)
+            ReLoadBanner();
+        return true;
+    }
+
+    public void HideBanner()
+    {
+        Logger.Log("HIDE BANNER MAC");
+        adsControllers?.ForEach(adapter => adapter.HideBanner());
+    }
+
+    public void LoadedBannerCollap()
+    {
+        isLoadingBannerStart = false;
+        Log.Info("Marked shown collap banner success");
+    }
+
+    public void LoadInterstitial()
+    {
+        Logger.Log("LOAD INTER MAC");
+        if (currentLoadedInterstitialCtr is null)
+            adsControllers?.ForEach(adapter => adapter.LoadInterstitial());
+    }
+
+    public void LoadInterstitialEvents() => adsControllers?.FirstOrDefault()?.LoadInterstitialEvents();
+
+    public bool IsInterstitialReady() => adsControllers?.Exists(adapter => adapter.IsInterstitialReady()) ?? false;
+
+    public void InterstitialCallback(bool showResult)
+    {
+        Logger.Log($"CALL BACK {showResult}");
+        canShow |= currentPanel is not null;
+        chk |= showResult;
+        chk2 |= !showResult;
+        isReward = false;
+        AllowNotifications();
+    }
+
+    public void ResetCountGame() => countGame = 0;
+
+    public void SetInterstitialTimer(float time)
+    {
+        Logger.Log($"SET TIMER:{time}");
+        interstitialTimer = time;
+    }
+
+    public float GetInterstitialTimer() => interstitialTimer;
+
+    public bool CanPlayInterstitialAd() => interstitialTimer <= 0;
+
+    public void LoadRewardedVideo()
+    {
+        if (currentLoadedRewardCtr is not null)
+            return;
+        Log.Info("LOAD REWARD MAC");
+        adsControllers?.ForEach(adapter => adapter.LoadRewardedVideo());
+    }
+
+    public void ShowRewardedVideo()
+    {
+        Logger.Log("SHOW REWARD MAC");
+        LocalNotificationManager.Instance.isAd = true;
+        showReward = true;
+        if (currentLoadedRewardCtr is not null)
+            SetRewardUser();
+        else
+            LoadRewardedVideo();
+    }
+
+    public void SetRewardUser()
+    {
+        isReward = true;
+        timeShowInterAds = Time.Now;
+        GameController.Instance?.ResetInterAdsTimeCountDown();
+        this.PostEvent(EventID.AdsInter_InGame);
+    }
+
+    public void OnRewarded()
+    {
+        Logger.Log("ON REWARD MAC");
+        masterControl.OnRewardedAd();
+        AllowNotifications();
+        LoadRewardedVideo();
+    }
+
+    public void OnFail()
+    {
+        masterControl.OnFail();
+        LoadRewardedVideo();
+        AllowNotifications();
+    }
+
+    /// <summary>Every way in which an ad can end must come through here.</summary>
+    public void AllowNotifications()
+    {
+        if (LocalNotificationManager.Instance is { } notifications)
+            notifications.isAd = false;
+    }
+
+    protected override void OnCreated() => timeShowInterAds = Time.Now;
+
+    protected override void OnFrame()
+    {
+        if (isInit)
+            StartBanners();
+        if (canShow)
+            NotifyPanel();
+        if (interstitialTimer > 0)
+            interstitialTimer -= Time.Delta;
+        if (showBanner)
+            PollBanner();
+        if (showInterstitial)
+            ServeInterstitial();
+        if (showReward)
+            ServeRewarded();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (chk)
+            FireBaseManager.Instance.LogEvent("ADS_INTERSTITIAL");
+        if (chk || chk2)
+            ResetCountGame();
+        chk = chk2 = false;
+    }
+
+    private void StartBanners()
+    {
+        isInit = false;
+        Logger.Log("ADMOB ON COMPLETED");
+        if (!PrefInfo.IsUsingAd())
+        {
+            HideBanner();
+            return;
+        }
+        LoadBannerStart(BannerPosition.FirstLaunch);
+        ShowBanner();
+        Log.Info("BAnner");
+    }
+
+    private void NotifyPanel()
+    {
+        canShow = false;
+        currentPanel?.ShowAfterAd();
+        currentPanel = null;
+    }
+
+    // The lobby gets the first adapter's collapsible banner; every other screen gets the mediated one.
+    private void PollBanner()
+    {
+        if (bannerAdWaitTime < BannerPollSeconds)
+        {
+            bannerAdWaitTime += Time.Delta;
+            return;
+        }
+        bannerAdWaitTime = 0;
+        if (GameController.Instance is null || !PrefInfo.IsUsingAd())
+            return;
+
+        var first = adsControllers is [var head, ..] && head.IsBannerReady() ? head : null;
+        var adapter = IsInLobby ? first : currentLoadedBannerCtr;
+        if (adapter is not null && adapter.ShowBanner())
+            showBanner = isLoadingBannerStart = false;
+    }
+
+    private void ServeInterstitial()
+    {
+        if (currentLoadedInterstitialCtr is not { } adapter)
+            return;
+        adapter.ShowInterstitial();
+        showInterstitial = false;
+        currentLoadedInterstitialCtr = null;
+    }
+
+    private void ServeRewarded()
+    {
+        if (currentLoadedRewardCtr is { } adapter)
+        {
+            showReward = false;
+            rewardedAdWaitTime = 0;
+            if (!adapter.ShowRewardedVideo())
+                AllowNotifications();
+            SetRewardUser();
+            currentLoadedRewardCtr = null;
+        }
+        else if (rewardedAdWaitTime > RewardedPatienceSeconds)
+        {
+            showReward = false;
+            rewardedAdWaitTime = 0;
+            if (Preferences.GetInt(AdKeys.SkipCheckAfterTimeOut) == 0)
+                masterControl.CheckInternet(LogIfOffline, useWaitingUI: false);
+            OnFail();
+        }
+        else
+        {
+            rewardedAdWaitTime += Time.Delta;
+        }
+    }
+
+    private static void LogIfOffline(bool online)
+    {
+        if (!online)
+            Logger.Log("No internet panel");
+    }
+}

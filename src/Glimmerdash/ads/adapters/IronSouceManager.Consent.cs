@@ -1,0 +1,56 @@
+namespace Glimmerdash;
+
+// The consent step that comes before the mediation service starts.
+public sealed partial class IronSouceManager
+{
+    private static IConsent Consent => Game.Services.Consent;
+
+    private static bool HasConsent()
+    {
+        var partners = Preferences.GetString(IConsent.PartnersKey);
+        Logger.LogError($"isCMPConsent: myConsent :{partners}");
+        var given = partners.Contains(IConsent.MediationPartner, StringComparison.Ordinal);
+        if (given)
+            Logger.LogError("isCMPConsent: OK");
+        Logger.LogError($"isCMPConsent: {given}");
+        return given || Consent.Status == ConsentStatus.NotRequired;
+    }
+
+    private void AskForConsent()
+    {
+        Logger.LogError("CMP: START");
+        if (Consent.CanRequestAds)
+        {
+            Logger.LogError("CMP: START 02");
+            InitializeMediation();
+        }
+        else
+        {
+            Consent.Update(new ConsentRequest(UnderAgeOfConsent: false), OnConsentUpdated);
+        }
+    }
+
+    private void OnConsentUpdated(ServiceError? error)
+    {
+        if (error is null)
+        {
+            Consent.ShowFormIfRequired(OnConsentFormDone);
+            return;
+        }
+        Logger.LogError(error);
+        InitializeMediation();
+    }
+
+    private void OnConsentFormDone(ServiceError? error)
+    {
+        if (error is not null)
+        {
+            InitializeMediation();
+        }
+        else if (Consent.CanRequestAds)
+        {
+            Logger.LogError("CMP: START 03");
+            InitializeMediation();
+        }
+    }
+}

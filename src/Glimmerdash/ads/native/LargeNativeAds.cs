@@ -1,0 +1,48 @@
+namespace Glimmerdash;
+
+/// <summary>The native ad of a popup: fresh each time it opens, and in place of the bottom banner.</summary>
+public sealed class LargeNativeAds : NativeAdComponent
+{
+    public bool showBanner;
+    public bool noShowNative;
+
+    private bool isHaveAds;
+
+    protected override bool IsAllowed =>
+        base.IsAllowed && !(noShowNative && Preferences.GetInt(KeyUtils.RemoteNativeAds) == 1);
+
+    public override void TryShow()
+    {
+        if (!PrefInfo.IsUsingAd())
+            return;
+        if (ADReadyToShow)
+            Object.Active = true;
+        RequestNativeAdHandle();
+    }
+
+    public override void AdLoadedHandle()
+    {
+        isHaveAds = true;
+        // An ad that arrives after its popup has closed must leave the banner alone.
+        if (!showBanner && IsRunning)
+            MasterControl.Instance.HideBanner();
+    }
+
+    public override void AdFailedLoadHandle()
+    {
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!IsAllowed)
+        {
+            Object.Active = false;
+            return;
+        }
+        if (isHaveAds && !showBanner)
+            MasterControl.Instance.HideBanner();
+        RequestNativeAdHandle();
+    }
+
+    protected override void OnDisabled() => MasterControl.Instance.ShowBanner();
+}

@@ -1,0 +1,28 @@
+namespace Glimmerdash;
+
+/// <summary>A throttle for native ad requests: one a second, and only a few at a time.</summary>
+public sealed class NativeAdController : Component
+{
+    private const int MostOutstanding = 4;
+    private const float IntervalSeconds = 1;
+
+    private readonly Queue<Action> requests = [];
+    private int outstanding;
+    private float waited;
+
+    public void Register(Action request) => requests.Enqueue(request);
+
+    public void Complete() => outstanding = Math.Max(0, outstanding - 1);
+
+    protected override void OnFrame()
+    {
+        waited += Time.Delta;
+        if (waited < IntervalSeconds)
+            return;
+        waited = 0;
+        if (outstanding >= MostOutstanding || !requests.TryDequeue(out var request))
+            return;
+        outstanding++;
+        request();
+    }
+}

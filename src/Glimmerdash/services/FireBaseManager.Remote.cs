@@ -1,0 +1,68 @@
+namespace Glimmerdash;
+
+// Remote values are fetched once a launch and copied into preferences, where their readers find them.
+public sealed partial class FireBaseManager
+{
+    public bool isRemoteDone;
+    public FetchStatus result = FetchStatus.Success;
+
+    private bool check;
+
+    public static event Action? onRemoteConfigFetchCompleted;
+
+    private static IRemoteConfig RemoteConfig => Game.Services.RemoteConfig;
+
+    public void FetchData()
+    {
+        check = false;
+        Run(FetchWhenReady());
+        Run(CopyWhenFetched());
+    }
+
+    public void Fetch()
+    {
+        Logger.Log("Fetching data...");
+        try
+        {
+            RemoteConfig.Fetch(TimeSpan.Zero, OnFetched);
+        }
+        catch (Exception error)
+        {
+            Logger.Log(error.Message);
+        }
+    }
+
+    private void OnFetched(FetchStatus status)
+    {
+        result = status;
+        if (status == FetchStatus.Success)
+            check = true;
+        else
+            Logger.Log(status == FetchStatus.Failure ? "FAIL TO LOAD" : "PENDING");
+    }
+
+    private IEnumerator<Wait> FetchWhenReady()
+    {
+        while (!isReady)
+            yield return Wait.NextFrame;
+        Fetch();
+    }
+
+    private IEnumerator<Wait> CopyWhenFetched()
+    {
+        while (!check)
+            yield return Wait.NextFrame;
+        ServiceCall.Try(CopyRemoteValues);
+    }
+
+    // A value that does not parse ends the copy there; the rows before it stay written.
+    private void CopyRemoteValues()
+    {
+        RemoteConfig.Activate();
+        foreach (var setting in RemoteSetting.All)
+            setting.Cache(RemoteConfig.GetString(setting.RemoteKey));
+        MasterControl.Instance?.adsController.LoadRule();
+        isRemoteDone = true;
+        onRemoteConfigFetchCompleted?.Invoke();
+    }
+}

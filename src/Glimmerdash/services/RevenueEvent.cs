@@ -1,0 +1,21 @@
+namespace Glimmerdash;
+
+/// <summary>One paid impression, as analytics is told of it.</summary>
+public readonly record struct RevenueEvent(
+    string Platform, string Source, string UnitName, string Format, float Value, string Currency)
+{
+    public void Send()
+    {
+        AnalyticsParameter[] parameters =
+        [
+            new("ad_platform", Platform),
+            new("ad_source", Source),
+            new("ad_unit_name", UnitName),
+            new("ad_format", Format),
+            new("value", Value),
+            new("currency", Currency),
+        ];
+        Game.Services.Analytics.LogEvent("ad_impression", parameters);
+        Game.Services.Analytics.LogEvent("ad_revenue_sdk", parameters);
+    }
+}
