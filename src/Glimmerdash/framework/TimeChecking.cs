@@ -1,0 +1,141 @@
+using System.Text.Json.Serialization;
+
+namespace Glimmerdash;
+
+/// <summary>The clock service: new days, the time away, and the countdown to the next free spin.</summary>
+public sealed class TimeChecking : MonoSingleton<TimeChecking>
+{
+    private const int SpinCountDownSeconds = 24 * 60 * 60;
+
+    public LuckySpinPopup? luckySpinPopup;
+
+    private DateTimeData dateTimeData = null!;
+    private DateTime currentDateTime;
+    private bool isFirtTime;
+    private int countDownSpin;
+    private LuckySpinSaveLoad luckySpinSaveLoad = null!;
+
+    // Set from a pause until the time away has been deducted.
+    private bool isStartGame;
+
+    private TimeSpan TimeAway => Time.Now - dateTimeData.lastDataTimeOnline;
+
+    public bool IsNewDay() => isFirtTime || currentDateTime.Date > dateTimeData.lastDataTime.Date;
+
+    /// <summary>Whole minutes since the game was last left; negative if the clock was set back.</summary>
+    public int GetTimeOff() => (int)(TimeAway.Ticks / TimeSpan.TicksPerMinute);
+
+    public int GetTimeCountDownSpin() => countDownSpin;
+
+    public DateTime GetLastDateTime() => dateTimeData.lastDataTime;
+
+    public void SetTimeSpinCountDown()
+    {
+        dateTimeData.timeSpinCountDown = SpinCountDownSeconds;
+        // Should the game be killed, the next launch must not deduct time from before this spin.
+        dateTimeData.lastDataTimeOnline = Time.Now;
+        Save();
+    }
+
+    public void StartCountDownTimeSpin() => Run(CountDownTimeSpin());
+
+    public IEnumerator<Wait> CountDownTimeSpin()
+    {
+        while (dateTimeData.timeSpinCountDown > 0)
+        {
+            SetCountDown(dateTimeData.timeSpinCountDown - 1);
+            luckySpinPopup?.SetTextTimeSpinCountDown(countDownSpin);
+            yield return Wait.RealSeconds(1);
+        }
+
+        countDownSpin = Math.Max(countDownSpin, 0);
+        luckySpinPopup?.SetTextTimeSpinCountDown(countDownSpin);
+        luckySpinPopup?.UpdateViewFinishTimeCountDown();
+    }
+
+    public void Load()
+    {
+        var stored = StoredRecord.Read(KeyUtils.DateTimeData, SaveJson.Default.DateTimeData);
+        dateTimeData = stored ?? new DateTimeData { lastDataTime = Time.Now };
+        if (stored is not null)
+            return;
+
+        isFirtTime = true;
+        Save();
+    }
+
+    public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        currentDateTime = Time.Now;
+        Load();
+        luckySpinSaveLoad = DataPlayer.GetModule<LuckySpinSaveLoad>();
+        if (!luckySpinSaveLoad.GetIsSpinNewDay())
+            return;
+
+        DeductTimeAway();
+        if (countDownSpin > 0)
+            StartCountDownTimeSpin();
+        else
+            luckySpinSaveLoad.SetNewSpin();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Leave();
+    }
+
+    protected override void OnQuit() => Leave();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused || !isStartGame)
+            return;
+
+        isStartGame = false;
+        // The wheel keeps its own copy of the record, and may have used the free spin since this one was read.
+        luckySpinSaveLoad.Load();
+        if (luckySpinSaveLoad.GetIsSpinNewDay())
+            DeductTimeAway();
+    }
+
+    private void Leave()
+    {
+        // Closing a minimised game: the player has been away since it was minimised.
+        if (isStartGame)
+            return;
+
+        isStartGame = true;
+        if (IsNewDay())
+            dateTimeData.lastDataTime = Time.Now;
+        dateTimeData.timeSpinCountDown = countDownSpin;
+        dateTimeData.lastDataTimeOnline = Time.Now;
+        Save();
+    }
+
+    private void DeductTimeAway()
+    {
+        var left = dateTimeData.timeSpinCountDown - TimeAway.Ticks / TimeSpan.TicksPerSecond;
+        SetCountDown((int)Math.Clamp(left, 0, SpinCountDownSeconds));
+    }
+
+    private void SetCountDown(int seconds) => dateTimeData.timeSpinCountDown = countDownSpin = seconds;
+}
+
+/// <summary>The clock's save record.</summary>
+public sealed class DateTimeData
+{
+    /// <summary>A moment on the last day on which the game was used.</summary>
+    [JsonPropertyName("0")]
+    public DateTime lastDataTime;
+
+    [JsonPropertyName("1")]
+    public int timeSpinCountDown;
+
+    /// <summary>When the game was last paused or closed.</summary>
+    [JsonPropertyName("2")]
+    public DateTime lastDataTimeOnline;
+}
