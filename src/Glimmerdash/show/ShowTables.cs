@@ -1,0 +1,12 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Glimmerdash;
+
+/// <summary>Reads the show's tables.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(LevelDanceShowData))]
+public sealed partial class ShowTables : JsonSerializerContext
+{
+    public static LevelDanceShowData Levels => Content.Table("levels", Default.LevelDanceShowData);
+}

@@ -1,0 +1,63 @@
+namespace Glimmerdash;
+
+/// <summary>The popup of a caught chest: five minutes of income for an ad.</summary>
+public sealed class ChestBonusPanel : Component
+{
+    private const int SecondsOfIncome = 300;
+    private const float heightNativeAds = 1077;
+    private const float heightNoNativeAds = 810;
+
+    public SceneObject parent = null!;
+    public Label txtCashReward = null!;
+    public Button btnClose = null!;
+    public Button btnClaim = null!;
+    public SceneObject chestRect = null!;
+    public SceneObject backGroundRect = null!;
+
+    private long cashValue;
+    private bool isCollecting;
+
+    public void OpenPanel()
+    {
+        MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.ChestOpened);
+        parent.Active = true;
+        NativeAdRoom.Fit(backGroundRect, heightNativeAds, heightNoNativeAds);
+        ShowHandle.instance.SetNewParetnCashPanel(parent);
+        cashValue = ShowHandle.instance.GetTotalCashDefault() * SecondsOfIncome;
+        txtCashReward.Text = ShowHandle.FormatMoney(cashValue);
+    }
+
+    public void OnClick()
+    {
+        if (!isCollecting)
+            RewardedAd.Offer(Collect);
+    }
+
+    public void ClosePanel()
+    {
+        MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.ChestClosed);
+        isCollecting = false;
+        parent.Active = false;
+        ShowHandle.instance.ResetCashPanelParent();
+    }
+
+    protected override void OnCreated()
+    {
+        this.RegisterListener(EventID.OnOpenChestPopup, _ => OpenPanel());
+        btnClaim.Clicked += OnClick;
+        btnClose.Clicked += ClosePanel;
+    }
+
+    private void Collect()
+    {
+        var reward = cashValue;
+        isCollecting = true;
+        SfxController.Instance.PlayTapSound();
+        RewardFlight.Cash(chestRect, () =>
+        {
+            ShowHandle.instance.InitOrUpdatePlayerCash(reward, true);
+            ClosePanel();
+        });
+        FireBaseManager.Instance.LogEvent("TREASURE_REWARD");
+    }
+}

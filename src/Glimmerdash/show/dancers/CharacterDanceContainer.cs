@@ -1,0 +1,25 @@
+namespace Glimmerdash;
+
+/// <summary>The dancers of one stage, in placing order.</summary>
+public sealed class CharacterDanceContainer : Component
+{
+    public readonly List<CharacterDance> characterDances = [];
+
+    public void AddNewCharacterPreview(CharacterDance dancer) => characterDances.Add(dancer);
+
+    public void UpdateCashDefaultValue() => characterDances.ForEach(dancer => dancer.BoostCashDefault());
+
+    public void GeneralCashOnClick() => characterDances.ForEach(dancer => dancer.SpawnCashView(true));
+
+    public void OnUsingX5Cash()
+    {
+        characterDances.ForEach(dancer => dancer.BoostX5Cash());
+        ShowHandle.instance.InitOrUpdateCashTime();
+    }
+
+    public void ResetCashValue()
+    {
+        characterDances.ForEach(dancer => dancer.ResetCash());
+        ShowHandle.instance.InitOrUpdateCashTime();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Glimmerdash;
+
+/// <summary>Runs the two boosters, and pays the show's income while the lobby is hidden.</summary>
+public sealed class GameUpdate : Component
+{
+    private const int BoosterSeconds = 60;
+    private const float AutoTapSeconds = 0.25f;
+    private const float PayoutSeconds = 1;
+
+    private static readonly string[] SecondsTexts = [.. Enumerable.Range(0, BoosterSeconds + 1).Select(n => $"{n}")];
+
+    public Image autoClickCountDown = null!;
+    public Image x5CashCountDown = null!;
+    public Label txtTimeAutoClickCountDown = null!;
+    public Label txtTimeX5RewardCountDown = null!;
+
+    private float timeCountDownUpdateCash = PayoutSeconds;
+
+    public static GameUpdate instance { get; private set; } = null!;
+
+    public float TimeUsingAutoClick { get; set; }
+
+    public float TimeUsingX5Cash { get; set; }
+
+    /// <summary>The lobby is hidden, so the dancers stand still and their income is paid from here.</summary>
+    public bool updateCashNoHomeState { get; set; }
+
+    public bool isUsingAutoClick { get; set; }
+
+    public bool isUsingX5Cash { get; set; }
+
+    public void StartAutoClickAction() => Run(AutoClickAction());
+
+    public void StartX5CashAction() => Run(X5CashAction());
+
+    public void UpdateCashNoHomeState()
+    {
+        updateCashNoHomeState = true;
+        timeCountDownUpdateCash = PayoutSeconds;
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFrame()
+    {
+        if (TimeUsingAutoClick > 0)
+        {
+            TimeUsingAutoClick -= Time.Delta;
+            ShowSeconds(txtTimeAutoClickCountDown, TimeUsingAutoClick);
+        }
+
+        if (isUsingX5Cash)
+        {
+            TimeUsingX5Cash -= Time.Delta;
+            ShowSeconds(txtTimeX5RewardCountDown, TimeUsingX5Cash);
+        }
+
+        if (!updateCashNoHomeState)
+            return;
+
+        if (timeCountDownUpdateCash > 0)
+        {
+            timeCountDownUpdateCash -= Time.Delta;
+            return;
+        }
+
+        PayWholeIncome();
+        timeCountDownUpdateCash = PayoutSeconds;
+    }
+
+    private static void PayWholeIncome() =>
+        ShowHandle.instance.InitOrUpdatePlayerCash(ShowHandle.instance.GetTotalCashOnSecond(), true);
+
+    private static void ShowSeconds(Label label, float seconds) =>
+        label.Text = SecondsTexts[Math.Clamp((int)(seconds + 0.5f), 0, BoosterSeconds)];
+
+    private static void StartRing(Image ring)
+    {
+        ring.KillTweens();
+        ring.Object.Active = true;
+        ring.Fill = 1;
+        ring.TweenFill(0, BoosterSeconds).Eased(Ease.Linear).InRealTime();
+    }
+
+    private IEnumerator<Wait> AutoClickAction()
+    {
+        isUsingAutoClick = true;
+        TimeUsingAutoClick = BoosterSeconds;
+        StartRing(autoClickCountDown);
+        while (TimeUsingAutoClick > 0)
+        {
+            if (updateCashNoHomeState)
+                PayWholeIncome();
+            else
+                ShowHandle.instance.TapEveryStage();
+            yield return Wait.Seconds(AutoTapSeconds);
+        }
+
+        autoClickCountDown.Object.Active = false;
+        isUsingAutoClick = false;
+    }
+
+    private IEnumerator<Wait> X5CashAction()
+    {
+        isUsingX5Cash = true;
+        TimeUsingX5Cash = BoosterSeconds;
+        StartRing(x5CashCountDown);
+        foreach (var stage in ShowHandle.instance.charactersDanceContainer)
+            stage.OnUsingX5Cash();
+
+        yield return Wait.RealSeconds(BoosterSeconds);
+
+        isUsingX5Cash = false;
+        x5CashCountDown.Object.Active = false;
+        foreach (var stage in ShowHandle.instance.charactersDanceContainer)
+            stage.ResetCashValue();
+    }
+}

@@ -1,0 +1,106 @@
+namespace Glimmerdash;
+
+/// <summary>Lets the player drag the queued dancer onto a stage, and a placed dancer to a new spot.</summary>
+public sealed class DragAndDrogSystem
+    : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private const float SideMargin = 2;
+    private const float TopMargin = 12;
+    private const float BottomReach = 4;
+
+    /// <summary>Set on the queue's preview only.</summary>
+    public CharacterPreviewPanelMenu? previewPanelMenu;
+
+    /// <summary>Set on a placed dancer only, like <see cref="characterDance"/>.</summary>
+    public CharacterChallengePreview characterPreview = null!;
+    public CharacterDance characterDance = null!;
+
+    private bool onChange;
+    private bool isClickOntime;
+
+    private static bool InLobby => GameController.Instance.gameState == GameState.Menu;
+
+    private static ShowHandle Show => ShowHandle.instance;
+
+    // A dancer can be caught on a page that is sliding away; it stays where it is.
+    private bool CanMove => previewPanelMenu is not null || Object.Parent == Show.ShownStage.Object;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!InLobby)
+            return;
+
+        if (Tutorials.FirstDone && !Tutorials.SecondDone && !isClickOntime)
+        {
+            BlackPanel.instance.CompleteTutorial2();
+            isClickOntime = true;
+        }
+
+        previewPanelMenu?.OnBeginDrag();
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (!InLobby || !CanMove)
+            return;
+
+        onChange = true;
+        Show.showDanceUI.snapShow.FinishTurn();
+        var camera = CameraShake.Instance;
+        var half = new Vector2(camera.cameraWidth, camera.cameraHeight) / 2;
+        Object.Position = Vector2.Clamp(
+            camera.cameraMain.ScreenToWorld(e.Position),
+            new Vector2(SideMargin - half.X, -BottomReach - half.Y),
+            new Vector2(half.X - SideMargin, half.Y - TopMargin));
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        var wasDragged = onChange && Tutorials.SecondDone;
+        onChange = false;
+        if (!InLobby)
+            return;
+
+        if (previewPanelMenu is not { } queue)
+        {
+            if (wasDragged)
+                Show.UpdateData(characterPreview.id, characterDance);
+        }
+        else if (Show.GetShowUnlock() && wasDragged && queue.limitAndUpgradeMoreDancer.SummonNewDancer())
+        {
+            Place(queue);
+        }
+        else
+        {
+            queue.OnEndDrag(false);
+        }
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (!InLobby)
+            LeaveResult();
+        else if (previewPanelMenu is null)
+            Show.ShownStage.GeneralCashOnClick();
+    }
+
+    private static void LeaveResult()
+    {
+        Tutorials.FirstDone = true;
+        UIHandler.Instance.uI_Ingame.Home();
+        LobbyTrasition.instance.OnFadeOut();
+    }
+
+    private void Place(CharacterPreviewPanelMenu queue)
+    {
+        var queued = queue.GetLastCharacterPreview();
+        var view = queue.SpawnNewCharacterPreview(Object.Position.X, Object.Position.Y);
+        var dancer = view.Object.Get<CharacterDance>();
+        dancer.Dance();
+        Show.AddNewCharacterToContainer(view.id, dancer, queued);
+        dancer.SetBasePayout(queued.cashValue);
+        queue.OnEndDrag(true);
+        if (Tutorials.NewStageDue)
+            BlackPanel.instance?.newStageTutorial.ShowTutorial();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Glimmerdash;
+
+/// <summary>A popup that offers cash, to be claimed as it is or doubled by an ad, and closes when it has paid.</summary>
+public abstract class CashRewardPanel : Component
+{
+    public Label txtRewardValue = null!;
+    public SceneObject rewardRect = null!;
+    public Button btnX2Reward = null!;
+    public Button btnclaim = null!;
+    public SceneObject backGroundRect = null!;
+
+    protected bool isCollecting { get; private set; }
+
+    public abstract void OnClickClaim();
+
+    public abstract void OnClickX2Reward();
+
+    public virtual void ClosePopup()
+    {
+        isCollecting = false;
+        Object.Active = false;
+        ShowHandle.instance.ResetCashPanelParent();
+    }
+
+    protected override void OnCreated()
+    {
+        btnclaim.Clicked += OnClickClaim;
+        btnX2Reward.Clicked += OnClickX2Reward;
+    }
+
+    protected void Present(long reward, float heightNativeAds, float heightNoNativeAds)
+    {
+        NativeAdRoom.Fit(backGroundRect, heightNativeAds, heightNoNativeAds);
+        ShowHandle.instance.SetNewParetnCashPanel(Object);
+        txtRewardValue.Text = ShowHandle.FormatMoney(reward);
+    }
+
+    protected void Reward(long value, string eventName)
+    {
+        if (isCollecting)
+            return;
+
+        isCollecting = true;
+        RewardFlight.Cash(rewardRect, () =>
+        {
+            ShowHandle.instance.InitOrUpdatePlayerCash(value, true);
+            ClosePopup();
+        });
+        FireBaseManager.Instance.LogEvent(eventName);
+    }
+}

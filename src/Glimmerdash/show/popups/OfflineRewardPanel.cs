@@ -1,0 +1,47 @@
+namespace Glimmerdash;
+
+/// <summary>The welcome-back popup: a fifth of the income for up to three hours away.</summary>
+public sealed class OfflineRewardPanel : CashRewardPanel
+{
+    private const float MostMinutes = 180;
+    private const long IncomeShare = 5;
+    private const float heightNativeAds = 1170;
+    private const float heightNoNativeAds = 840;
+
+    public DailyGiftPopup? dailyGiftPopup;
+
+    private long cashReward;
+
+    public void OpenPopup(float timeOffline, ShowData showData)
+    {
+        var seconds = MathF.Min(timeOffline, MostMinutes) * 60;
+        float share = showData.GetCashOnSecond() / IncomeShare;
+        cashReward = (long)(seconds * share);
+        Present(cashReward, heightNativeAds, heightNoNativeAds);
+    }
+
+    public override void OnClickClaim()
+    {
+        if (isCollecting)
+            return;
+
+        SfxController.Instance.PlayTapSound();
+        Reward(cashReward, "OFFLINE_CLAIM");
+    }
+
+    public override void OnClickX2Reward()
+    {
+        if (isCollecting)
+            return;
+
+        SfxController.Instance.PlayTapSound();
+        RewardedAd.Offer(() => Reward(2 * cashReward, "OFFLINE_REWARD"));
+    }
+
+    public override void ClosePopup()
+    {
+        base.ClosePopup();
+        if (!DataPlayer.GetModule<DailyGiftSaveLoad>().GetIsTakeGiftOnDay())
+            dailyGiftPopup?.ShowPanel();
+    }
+}
