@@ -1,0 +1,188 @@
+namespace Glimmerdash;
+
+/// <summary>Presents what the daily gift or the wheel has just paid, and offers to double it for an ad.</summary>
+public sealed class CollectGiftPanel : Component
+{
+    private const float ThanksDelay = 2;
+    private const float IconScale = 2.5f;
+    private const float Day7IconScale = 2;
+
+    private static readonly Vector2 CoinsPosition = new(0, 162);
+    private static readonly Vector2 ItemPosition = new(0, 80);
+
+    public SceneObject root = null!;
+    public SceneObject thanksObject = null!;
+    public Label txtValue = null!;
+    public Label txtWatchVideoValue = null!;
+    public SceneObject iconRes = null!;
+    public Image iconImage = null!;
+    public Sprite effect1 = null!;
+    public Sprite effect2 = null!;
+    public SceneObject effect = null!;
+    public Image effectImage = null!;
+    public SceneObject obj1 = null!;
+    public SceneObject reward2Obj = null!;
+    public Image iconReward2 = null!;
+    public SceneObject rewardContainer = null!;
+    public SceneObject group1 = null!;
+    public SceneObject group2 = null!;
+    public SceneObject currency = null!;
+    public SceneObject currencyParentDefault = null!;
+    public SceneObject luckySpinParent = null!;
+    public Sprite goldIcon = null!;
+
+    private bool isWatchAds;
+    private bool isDoEffectUpdateGold;
+    private bool isClosing;
+    private bool isLuckySpin;
+    private int value;
+    private GiftRewardType rewardType;
+    private int day;
+
+    private bool IsItem => rewardType == GiftRewardType.Skin;
+
+    // Coins are flying or the popup is on its way out; either ends with the popup closed.
+    private bool IsBusy => isDoEffectUpdateGold || isClosing;
+
+    /// <summary>The number by which analytics knows a prize of the wheel.</summary>
+    public static int GetIndexSpin(int value) => value switch { 50 => 1, 75 => 2, 100 => 3, 150 => 4, _ => 0 };
+
+    public void ShowPanel(int value, Sprite? icon, bool isLuckySpin, bool isDay7, GiftRewardType rewardType)
+    {
+        Object.Active = true;
+        SoundManager.Instance.PlaySound(Sound.showReward);
+        isWatchAds = isDoEffectUpdateGold = isClosing = false;
+        this.isLuckySpin = isLuckySpin;
+        this.rewardType = rewardType;
+        this.value = value;
+
+        var backdrop = isDay7 ? effect2 : effect1;
+        effectImage.Sprite = backdrop;
+        effect.Size = backdrop.Size;
+        rewardContainer.AnchoredPosition = isDay7 || IsItem ? ItemPosition : CoinsPosition;
+        ShowIcon(IsItem ? GrantItem()?.preview ?? goldIcon : icon);
+        iconRes.Scale = new Vector2(isDay7 ? Day7IconScale : IconScale);
+        obj1.Active = reward2Obj.Active = isDay7;
+        if (isDay7)
+            ShowSecondReward(GrantItem());
+
+        txtValue.Text = $"+ {value}";
+        txtValue.Object.Active = !IsItem;
+        txtWatchVideoValue.Text = $"+ {(IsItem ? 1 : 2 * value)}";
+        currency.LendTo(Object);
+        StopRoutines();
+        Run(Present(isDay7 || IsItem));
+    }
+
+    public void SetDay(int day) => this.day = day;
+
+    /// <summary>Collects and closes.</summary>
+    public void HidePanel()
+    {
+        if (IsBusy)
+            return;
+
+        if (isWatchAds || IsItem)
+            Close();
+        else
+            FlyCoins(Close);
+    }
+
+    /// <summary>Closes without the coin flight.</summary>
+    public void OnClickOk()
+    {
+        if (!IsBusy)
+            Close();
+    }
+
+    public void OnClickWatchAds()
+    {
+        if (isWatchAds || IsBusy)
+            return;
+
+        var analytics = FireBaseManager.Instance;
+        analytics.LogEvent(isLuckySpin ? $"SPIN_DOUBLE_REWARD_{GetIndexSpin(value)}" : $"DAILY_DOUBLE_REWARD_{day}");
+        analytics.LogEvent(isLuckySpin ? "ADS_SPIN" : "ADS_DAILY_GIFT");
+        RewardedAd.Offer(OnReward);
+    }
+
+    private static Item? GrantItem()
+    {
+        var item = ShopController.Instance.GetItemAdsNoUnlock();
+        item?.UnlockAd();
+        return item;
+    }
+
+    private IEnumerator<Wait> Present(bool withItem)
+    {
+        group1.Active = group2.Active = thanksObject.Active = rewardContainer.Active = false;
+        root.PopIn(Ease.OutBounce);
+        yield return Wait.Seconds(Popping.Seconds);
+
+        rewardContainer.Active = true;
+        rewardContainer.PopIn(Ease.OutExpo);
+        yield return Wait.Seconds(Popping.Seconds);
+
+        (withItem ? group2 : group1).Active = true;
+        if (withItem)
+            yield break;
+
+        yield return Wait.Seconds(ThanksDelay);
+        thanksObject.Active = true;
+    }
+
+    private void ShowIcon(Sprite? icon)
+    {
+        if (icon is null)
+            return;
+
+        iconImage.Sprite = icon;
+        iconRes.Size = icon.Size;
+    }
+
+    private void ShowSecondReward(Item? item)
+    {
+        var isFacePart = item is { part: not null, bodyPart: BodyPart.Eye or BodyPart.Mouth or BodyPart.Acc };
+        iconReward2.Sprite = item?.part ?? item?.preview ?? iconImage.Sprite;
+        iconReward2.SetNativeSize();
+        if (isFacePart)
+            iconReward2.Object.Size /= 2;
+    }
+
+    private void OnReward()
+    {
+        if (IsItem)
+        {
+            isWatchAds = true;
+            ShowIcon(GrantItem()?.preview ?? goldIcon);
+            rewardContainer.PopIn(Ease.OutExpo);
+        }
+        else if (!isDoEffectUpdateGold)
+        {
+            FlyCoins(() =>
+            {
+                GameController.Instance.PurchaseItem(value);
+                isWatchAds = true;
+                Close();
+            });
+        }
+    }
+
+    private void FlyCoins(Action landed)
+    {
+        isDoEffectUpdateGold = true;
+        RewardFlight.Gold(iconRes, landed);
+    }
+
+    private void Close()
+    {
+        isClosing = true;
+        // The gold was paid before this popup opened, without the counter being told.
+        GameController.Instance.UpdatCurrencyUI();
+        root.PopOut(() =>
+        {
+            obj1.Active = reward2Obj.Active = Object.Active = false;
+            currency.LendTo(isLuckySpin ? luckySpinParent : currencyParentDefault);
+        });
+    }
+}

@@ -1,0 +1,118 @@
+namespace Glimmerdash;
+
+/// <summary>The prize wheel: one free spin a day, and any number for an ad each.</summary>
+public sealed class LuckySpinPopup : Component
+{
+    private const float FullTurn = 360;
+    private const int Turns = 6;
+    private const float SpinSeconds = 8;
+
+    public SceneObject closeButton = null!;
+    public SceneObject currency = null!;
+    public SceneObject currencyParentDefault = null!;
+    public Image buttonSpinImage = null!;
+    public Sprite freeButtonImage = null!;
+    public Sprite adsButtonImage = null!;
+    public SceneObject adsIcon = null!;
+    public Label txtSpin = null!;
+    public Label txtTimeLine = null!;
+    public SpinItemView[] itemViews = [];
+    public CollectGiftPanel collectGift = null!;
+    public SceneObject circle = null!;
+    public SceneObject needle = null!;
+    public LuckySpinRewardsData luckySpinRewardsData = null!;
+
+    private LuckySpinSaveLoad luckySpinSaveLoad = null!;
+    private bool isSpinning;
+    private float zRotation;
+    private int secondsLeft;
+
+    public void ShowPanel()
+    {
+        Object.Active = true;
+        SetTextTimeSpinCountDown(secondsLeft);
+        currency.LendTo(Object);
+        circle.PopIn(Ease.OutBounce);
+    }
+
+    public void HidePopup()
+    {
+        MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.SpinClosed);
+        Object.Active = false;
+        currency.LendTo(currencyParentDefault);
+    }
+
+    public void Spin()
+    {
+        if (isSpinning)
+            return;
+
+        FireBaseManager.Instance.LogEvent("SPIN_CLICK");
+        SoundManager.Instance.PlaySound(Sound.spin);
+        if (luckySpinSaveLoad.GetIsSpinNewDay())
+        {
+            RewardedAd.Offer(SpinOnce);
+            return;
+        }
+
+        ShowOffer(isFreeSpinUsed: true);
+        TimeChecking.Instance?.SetTimeSpinCountDown();
+        TimeChecking.Instance?.StartCountDownTimeSpin();
+        luckySpinSaveLoad.SpinNewDay();
+        this.PostEvent(EventID.NotiSpin, true);
+        SpinOnce();
+    }
+
+    public void SetTextTimeSpinCountDown(int second)
+    {
+        secondsLeft = second;
+        if (!Object.Active)
+            return;
+
+        var left = TimeSpan.FromSeconds(second);
+        txtTimeLine.Text = $"free spin in \n <color=red>{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}</color>";
+    }
+
+    public void UpdateViewFinishTimeCountDown()
+    {
+        ShowOffer(isFreeSpinUsed: false);
+        luckySpinSaveLoad = new LuckySpinSaveLoad();
+        luckySpinSaveLoad.SetNewSpin();
+        this.PostEvent(EventID.NotiSpin, false);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (view, row) in itemViews.Zip(luckySpinRewardsData.luckySpinRewardDatas))
+            view.txtValue.Text = $"{row.value}";
+        luckySpinSaveLoad = new LuckySpinSaveLoad();
+        ShowOffer(luckySpinSaveLoad.GetIsSpinNewDay());
+    }
+
+    private void ShowOffer(bool isFreeSpinUsed)
+    {
+        txtSpin.Text = isFreeSpinUsed ? "spin now" : "free spin";
+        buttonSpinImage.Sprite = isFreeSpinUsed ? adsButtonImage : freeButtonImage;
+        adsIcon.Active = txtTimeLine.Object.Active = isFreeSpinUsed;
+    }
+
+    private void SpinOnce()
+    {
+        isSpinning = true;
+        closeButton.Active = false;
+        var prize = luckySpinRewardsData.Draw();
+        if (prize.rewardType != GiftRewardType.Skin)
+            GameController.Instance.PurchaseGoldNoUpdateUI(prize.value);
+        FireBaseManager.Instance.LogEvent($"SPIN_REWARD_{CollectGiftPanel.GetIndexSpin(prize.value)}");
+
+        zRotation = Dice.Range(prize.rate[0], prize.rate[1]);
+        // Unwound first, or only the first spin would make its full turns.
+        needle.Rotation %= FullTurn;
+        needle.TweenRotation(zRotation + Turns * FullTurn, SpinSeconds).Eased(Ease.OutQuart).OnDone(() =>
+        {
+            isSpinning = false;
+            closeButton.Active = true;
+            collectGift.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType);
+        });
+    }
+}
