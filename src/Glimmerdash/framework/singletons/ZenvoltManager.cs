@@ -1,4 +1,7 @@
 namespace Glimmerdash;
 
-/// <summary>The framework's own manager, which has nothing to manage yet.</summary>
-public sealed class ZenvoltManager : MonoSingleton<ZenvoltManager>;
+/// <summary>The framework's own manager; it only holds a switch.</summary>
+public sealed class ZenvoltManager : MonoSingleton<ZenvoltManager>
+{
+    public bool showTestLog;
+}
