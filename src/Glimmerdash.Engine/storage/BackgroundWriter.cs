@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Runs a write on a thread of its own when asked. Requests that pile up meanwhile make one write.</summary>
-sealed class BackgroundWriter : IDisposable
+public sealed class BackgroundWriter : IDisposable
 {
     static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(500);
