@@ -4,7 +4,7 @@ namespace Glimmerdash;
 public sealed class GameController : Component
 {
     const string GoldKey = "Gold";
-    const string FirstPlayKey = "FirstPlay";
+    public const string FirstPlayKey = "FirstPlay";
     const int StartingGold = 100;
     const int UnlockAllGold = 10000;
     const int MinutesAwayForOfflineReward = 30;
@@ -68,7 +68,7 @@ public sealed class GameController : Component
 
     public void EnableCountDownShowInterAdsIngame()
     {
-        if (Preferences.GetInt("IsShowFirstAds") == 0)
+        if (Preferences.GetInt(AdKeys.IsShowFirstAds) == 0)
             return;
         isEnableAdsIngame = InGameRule is [not 0, _, ..];
         enableCountDownInterIngame = isEnableAdsIngame;
