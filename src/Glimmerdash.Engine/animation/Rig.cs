@@ -1,0 +1,39 @@
+namespace Glimmerdash.Engine;
+
+/// <summary>A skeleton as content has it: bones, slots, skins and animations.</summary>
+public sealed class Rig
+{
+    internal const string DefaultSkin = "default";
+
+    private readonly ContentLibrary library;
+    private readonly Dictionary<string, string> skins;
+
+    internal Rig(
+        ContentLibrary library,
+        Node[] bones,
+        SlotSetup[] slots,
+        Dictionary<string, string> skins,
+        Dictionary<string, Keyframes> animations) =>
+        (this.library, Bones, Slots, this.skins, Animations) = (library, bones, slots, skins, animations);
+
+    public IReadOnlyDictionary<string, Keyframes> Animations { get; }
+
+    internal Node[] Bones { get; }
+
+    internal SlotSetup[] Slots { get; }
+
+    public bool HasSkin(string name) => skins.ContainsKey(name);
+
+    /// <summary>The picture of that name in a skin, or else in the default skin.</summary>
+    public Sprite? FindAttachment(string skin, string name) => FindIn(skin, name) ?? FindIn(DefaultSkin, name);
+
+    internal int BoneIndex(string name) => Array.FindIndex(Bones, bone => bone.Name == name) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"The rig has no bone \"{name}\".");
+
+    private Sprite? FindIn(string skin, string name) =>
+        skins.TryGetValue(skin, out var folder) ? library.FindSprite(folder + name) : null;
+}
+
+/// <summary>A slot at rest; <paramref name="OnBone"/> takes a picture's units to its bone's.</summary>
+internal sealed record SlotSetup(string Name, int Bone, string? Attachment, Matrix3x2 OnBone, int Part);

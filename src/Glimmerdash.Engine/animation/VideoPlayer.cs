@@ -1,0 +1,64 @@
+namespace Glimmerdash.Engine;
+
+/// <summary>Plays a clip into a render texture, on game time.</summary>
+public sealed class VideoPlayer : Component
+{
+    private const float FramesPerSecond = 30;
+
+    private Pose pose = new([]);
+    private float moment;
+
+    /// <summary>Changing it stops the player.</summary>
+    public Clip? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            pose = new Pose(value?.Nodes ?? []);
+            (IsPlaying, moment, Frame) = (false, 0, -1);
+        }
+    }
+
+    public bool IsLooping { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The index of the frame shown, or -1 while there is none.</summary>
+    public long Frame { get; private set; } = -1;
+
+    public RenderTexture Target { get; } = new();
+
+    public void Play()
+    {
+        if (Clip is null)
+            return;
+
+        IsPlaying = Target.HasPicture = true;
+        Frame = Math.Max(Frame, 0);
+    }
+
+    public void Pause() => IsPlaying = false;
+
+    internal void Render(Painter painter)
+    {
+        if (Clip is null || Frame < 0 || !Target.HasPicture)
+            return;
+
+        painter.Aim(Target, new Rect(-Screen.Size / 2, Screen.Size));
+        Clip.Paint(painter, pose, moment, painter.ToPixels(Matrix3x2.Identity), 1);
+    }
+
+    protected override void OnEnabled() => Object.World.Videos.Add(this);
+
+    protected override void OnDisabled() => Object.World.Videos.Remove(this);
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying || Clip is null)
+            return;
+
+        moment = Clip.Keyframes.Advance(moment, Time.Delta, IsLooping);
+        Frame = (long)(moment * FramesPerSecond);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Glimmerdash.Engine;
+
+/// <summary>The running world's <see cref="EngineLog"/>.</summary>
+public static class Log
+{
+    public static void Info(string message) => World.Current.Log.Info(message);
+
+    public static void Warning(string message) => World.Current.Log.Warning(message);
+
+    public static void Error(string message) => World.Current.Log.Error(message);
+
+    public static void Exception(Exception exception) => World.Current.Log.Exception(exception);
+}
