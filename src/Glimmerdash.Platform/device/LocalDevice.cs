@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Glimmerdash.Platform;
 
 /// <summary>The desktop that the game runs on.</summary>
-sealed class LocalDevice(string systemDescription) : IDevice
+internal sealed class LocalDevice(string systemDescription) : IDevice
 {
     public string ApplicationId => "game.glimmerdash";
     public string ProductName => "Glimmerdash";

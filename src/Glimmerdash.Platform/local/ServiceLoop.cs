@@ -1,7 +1,7 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The local services' place in the frame loop.</summary>
-sealed class ServiceLoop : Component
+internal sealed class ServiceLoop : Component
 {
     public event Action? Stepped;
     public event Action<bool>? PauseChanged;

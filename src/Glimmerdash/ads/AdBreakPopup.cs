@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The cover that hides the game behind an app-open ad, or for a second's break while dressing.</summary>
 public sealed class AdBreakPopup : Component
 {
-    const float DotSeconds = 0.25f;
+    private const float DotSeconds = 0.25f;
 
-    static readonly string[] LoadingTexts = ["Loading.", "Loading..", "Loading...", "Loading."];
+    private static readonly string[] LoadingTexts = ["Loading.", "Loading..", "Loading...", "Loading."];
 
     public SceneObject panel = null!;
     public Image blackPanel = null!;
@@ -13,7 +13,7 @@ public sealed class AdBreakPopup : Component
     public Color black;
     public Label txtLoading = null!;
 
-    Routine? actionLoading;
+    private Routine? actionLoading;
 
     public static AdBreakPopup instance { get; private set; } = null!;
 
@@ -50,7 +50,7 @@ public sealed class AdBreakPopup : Component
         MessageSystem.StopListening(MessageKey.Popup.HideADBreakPanel, Hide);
     }
 
-    IEnumerator<Wait> Loading()
+    private IEnumerator<Wait> Loading()
     {
         foreach (var text in LoadingTexts)
         {

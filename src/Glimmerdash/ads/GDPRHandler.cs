@@ -6,9 +6,9 @@ public sealed class GDPRHandler : Component
     public List<string> testDevices = [];
     public bool testMode = true;
 
-    IConsentForm? _consentForm;
+    private IConsentForm? _consentForm;
 
-    static IConsent Consent => Game.Services.Consent;
+    private static IConsent Consent => Game.Services.Consent;
 
     protected override void OnFirstFrame()
     {
@@ -16,13 +16,13 @@ public sealed class GDPRHandler : Component
         Run(CheckAfterRemoteValues());
     }
 
-    static void GiveUp(ServiceError error)
+    private static void GiveUp(ServiceError error)
     {
         Logger.LogError($"Consent error: {error}");
         Time.Scale = 1;
     }
 
-    IEnumerator<Wait> CheckAfterRemoteValues()
+    private IEnumerator<Wait> CheckAfterRemoteValues()
     {
         while (FireBaseManager.Instance is not { isRemoteDone: true })
             yield return Wait.NextFrame;
@@ -37,7 +37,7 @@ public sealed class GDPRHandler : Component
         Consent.Update(new ConsentRequest(UnderAgeOfConsent: false, debug), OnUpdated);
     }
 
-    void OnUpdated(ServiceError? error)
+    private void OnUpdated(ServiceError? error)
     {
         if (error is not null)
         {
@@ -50,14 +50,14 @@ public sealed class GDPRHandler : Component
         }
     }
 
-    void LoadForm()
+    private void LoadForm()
     {
         Time.Scale = 0;
         Consent.LoadForm(OnFormLoaded, GiveUp);
         Logger.Log("Consent: Load form done!");
     }
 
-    void OnFormLoaded(IConsentForm form)
+    private void OnFormLoaded(IConsentForm form)
     {
         _consentForm = form;
         if (Consent.Status != ConsentStatus.Required)
@@ -69,7 +69,7 @@ public sealed class GDPRHandler : Component
         FireBaseManager.Instance.LogEvent("GDPR_SHOW");
     }
 
-    void OnFormDismissed(ServiceError? error)
+    private void OnFormDismissed(ServiceError? error)
     {
         if (error is null)
             LoadForm();

@@ -1,10 +1,10 @@
 namespace Glimmerdash.Scenes;
 
 /// <summary>The ads hub and the service wrappers that it carries from scene to scene.</summary>
-static class HubLayout
+internal static class HubLayout
 {
     // Above all of the game, and below what the ad services draw.
-    const int CoverOrder = 990;
+    private const int CoverOrder = 990;
 
     public static void Build()
     {
@@ -39,7 +39,7 @@ static class HubLayout
     }
 
     // The order matters: the scheduler takes its first child for the collapsible banner, and waits for its last.
-    static void Scheduler(SceneObject root, ServiceSettings settings)
+    private static void Scheduler(SceneObject root, ServiceSettings settings)
     {
         var scheduler = root.Add<MasterAdsController>();
 
@@ -53,7 +53,7 @@ static class HubLayout
         mediation.masterAdsController = scheduler;
     }
 
-    static void Cover(SceneObject root)
+    private static void Cover(SceneObject root)
     {
         root.Add<Canvas>().Order = CoverOrder;
         var cover = root.Add<AdBreakPopup>();

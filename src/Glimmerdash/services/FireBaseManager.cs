@@ -6,8 +6,8 @@ public sealed partial class FireBaseManager : Component
     public const string LOG_CONTENT_LEVEL_AD_FORMAT = "ad_format";
     public const string LOG_CONTENT_OPEN_NATIVE_COSTCENTER = "cc_openad_native_revenue";
 
-    const float SendDelaySeconds = 1;
-    const float ReadyBudgetSeconds = 4;
+    private const float SendDelaySeconds = 1;
+    private const float ReadyBudgetSeconds = 4;
 
     public bool isActive = true;
     public bool isReady;
@@ -16,7 +16,7 @@ public sealed partial class FireBaseManager : Component
 
     public static FireBaseManager Instance { get; private set; } = null!;
 
-    static IAnalytics Analytics => Game.Services.Analytics;
+    private static IAnalytics Analytics => Game.Services.Analytics;
 
     public static string GetLevel(int level) => (level < 10 ? "00" : level < 100 ? "0" : "") + level;
 
@@ -90,7 +90,7 @@ public sealed partial class FireBaseManager : Component
 
     protected override void OnFirstFrame() => FetchData();
 
-    void Announce(string eventName, AnalyticsParameter? parameter)
+    private void Announce(string eventName, AnalyticsParameter? parameter)
     {
         if (!isActive)
             return;
@@ -98,7 +98,7 @@ public sealed partial class FireBaseManager : Component
         Run(Send(eventName, parameter));
     }
 
-    IEnumerator<Wait> Send(string eventName, AnalyticsParameter? parameter)
+    private IEnumerator<Wait> Send(string eventName, AnalyticsParameter? parameter)
     {
         yield return Wait.Seconds(SendDelaySeconds);
         var budget = ReadyBudgetSeconds;

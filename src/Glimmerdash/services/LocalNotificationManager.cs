@@ -3,19 +3,19 @@ namespace Glimmerdash;
 /// <summary>Schedules the notifications that invite the player back, each time the game goes to the background.</summary>
 public sealed class LocalNotificationManager : Component
 {
-    const int DefaultImportance = 3;
-    const int MorningHour = 10;
-    const int DailyRewardHour = 9;
-    const int DailyRewardId = 10000;
-    const int EnergyId = 11000;
+    private const int DefaultImportance = 3;
+    private const int MorningHour = 10;
+    private const int DailyRewardHour = 9;
+    private const int DailyRewardId = 10000;
+    private const int EnergyId = 11000;
 
-    static readonly string[] Titles = ["Let's play!", "Let's go!!"];
-    static readonly string[] Emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
-    static readonly string[] DailyEmoji = ["🎁", "🤩", "⏰", "🎉"];
-    static readonly string[] EnergyEmoji = ["🤩", "⚡", "💪", "❤️"];
-    static readonly string[] SystemsWithoutEmoji = ["4.0", "4.1", "4.2", "4.3", "4.4", "5.0", "5.1", "5.2"];
+    private static readonly string[] Titles = ["Let's play!", "Let's go!!"];
+    private static readonly string[] Emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
+    private static readonly string[] DailyEmoji = ["🎁", "🤩", "⏰", "🎉"];
+    private static readonly string[] EnergyEmoji = ["🤩", "⚡", "💪", "❤️"];
+    private static readonly string[] SystemsWithoutEmoji = ["4.0", "4.1", "4.2", "4.3", "4.4", "5.0", "5.1", "5.2"];
 
-    static readonly TimeSpan[] Delays =
+    private static readonly TimeSpan[] Delays =
         [TimeSpan.FromHours(2), .. new[] { 1, 3, 5, 7, 14, 21, 28 }.Select(days => TimeSpan.FromDays(days))];
 
     public bool isAd;
@@ -25,13 +25,13 @@ public sealed class LocalNotificationManager : Component
     public string notiRewardText = "";
     public string notiEnergyText = "";
 
-    bool isInitChannel;
+    private bool isInitChannel;
 
     public static LocalNotificationManager Instance { get; private set; } = null!;
 
-    static IDevice Device => Game.Services.Device;
+    private static IDevice Device => Game.Services.Device;
 
-    static bool ShowsEmoji => !SystemsWithoutEmoji.Any(Device.SystemDescription.Contains);
+    private static bool ShowsEmoji => !SystemsWithoutEmoji.Any(Device.SystemDescription.Contains);
 
     public void Init() => notiTexts =
     [
@@ -125,15 +125,15 @@ public sealed class LocalNotificationManager : Component
             SetNotification();
     }
 
-    static string Decorate(string text, string[] emoji) => Dice.Pick(emoji) + text + Dice.Pick(emoji);
+    private static string Decorate(string text, string[] emoji) => Dice.Pick(emoji) + text + Dice.Pick(emoji);
 
-    static TimeSpan PastTheNight(TimeSpan delay) =>
+    private static TimeSpan PastTheNight(TimeSpan delay) =>
         delay + TimeSpan.FromHours(Math.Max(0, MorningHour - (Time.Now + delay).Hour));
 
-    static void Schedule(Notification notification) =>
+    private static void Schedule(Notification notification) =>
         Game.Services.Notifications.Schedule(Device.ApplicationId, notification);
 
-    bool TrySet(int id, string[] texts)
+    private bool TrySet(int id, string[] texts)
     {
         var text = Dice.Pick(texts);
         var title = Dice.Pick(Titles);

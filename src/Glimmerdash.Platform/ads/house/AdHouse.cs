@@ -1,12 +1,12 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>What all the local ad services share: the products, the overlay and the way requests are answered.</summary>
-sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
+internal sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
 {
     public const string NetworkName = "house";
 
-    readonly Product[] products = Content.Table("house-ads", PlatformJson.Default.ProductArray);
-    int? turn;
+    private readonly Product[] products = Content.Table("house-ads", PlatformJson.Default.ProductArray);
+    private int? turn;
 
     public ServiceLoop Loop => loop;
     public Overlay Overlay => overlay;

@@ -1,11 +1,11 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house app-open ad. It never lines up behind another ad or a form.</summary>
-sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpenAd
+internal sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpenAd
 {
-    const double Dollars = 0.005;
+    private const double Dollars = 0.005;
 
-    bool isUsed;
+    private bool isUsed;
 
     public event Action? Opened;
     public event Action? ImpressionRecorded;
@@ -27,7 +27,7 @@ sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpenAd
         showing.AnswerAtOnce(Present, error => ShowFailed?.Invoke(error));
     }
 
-    void Present() => house.ShowFullScreen(
+    private void Present() => house.ShowFullScreen(
         FullScreenFormat.AppOpen,
         opened: () =>
         {

@@ -1,16 +1,16 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>One placement of house audio ads.</summary>
-sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, string id, AudioPlacementType type)
+internal sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, string id, AudioPlacementType type)
     : IAudioPlacement
 {
-    const double Dollars = 0.0125;
-    const float RetrySeconds = 5;
+    private const double Dollars = 0.0125;
+    private const float RetrySeconds = 5;
 
-    Vector2 place = new(420, -560);
-    float size = 150;
-    SceneObject? view;
-    int played;
+    private Vector2 place = new(420, -560);
+    private float size = 150;
+    private SceneObject? view;
+    private int played;
 
     public event Action<bool>? AvailabilityChanged;
     public event Action? Shown;
@@ -45,13 +45,13 @@ sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, string id
     public void Refill() =>
         service.Loading.Answer(() => SetAvailable(true), _ => house.Loop.Later(RetrySeconds, Refill));
 
-    void SetAvailable(bool available)
+    private void SetAvailable(bool available)
     {
         IsAvailable = available;
         AvailabilityChanged?.Invoke(available);
     }
 
-    void End(AudioCloseReason reason)
+    private void End(AudioCloseReason reason)
     {
         if (view is null)
             return;

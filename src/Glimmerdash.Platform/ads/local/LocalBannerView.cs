@@ -1,13 +1,13 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house banner that can open large and fold down to the strip.</summary>
-sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) : IBannerView
+internal sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) : IBannerView
 {
-    const double Dollars = 0.002;
+    private const double Dollars = 0.002;
 
-    SceneObject? view;
-    bool isWanted = true;
-    bool isDestroyed;
+    private SceneObject? view;
+    private bool isWanted = true;
+    private bool isDestroyed;
 
     public event Action? Loaded;
     public event Action<ServiceError>? LoadFailed;
@@ -35,7 +35,7 @@ sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) 
         view = null;
     }
 
-    void Arrive(bool collapsible)
+    private void Arrive(bool collapsible)
     {
         if (isDestroyed)
             return;
@@ -46,13 +46,13 @@ sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) 
         Loaded?.Invoke();
     }
 
-    void Want(bool wanted)
+    private void Want(bool wanted)
     {
         isWanted = wanted;
         view?.Active = wanted;
     }
 
-    void Count()
+    private void Count()
     {
         ImpressionRecorded?.Invoke();
         Paid?.Invoke(AdHouse.Value(Dollars));

@@ -3,11 +3,11 @@ namespace Glimmerdash.Platform;
 /// <summary>House interstitials.</summary>
 public sealed class LocalInterstitialAds : IInterstitialAds
 {
-    const double Dollars = 0.008;
+    private const double Dollars = 0.008;
 
-    readonly AdHouse house;
-    readonly LocalMediation mediation;
-    bool isLoading;
+    private readonly AdHouse house;
+    private readonly LocalMediation mediation;
+    private bool isLoading;
 
     internal LocalInterstitialAds(AdHouse house, LocalMediation mediation) =>
         (this.house, this.mediation, Loading, Showing) = (house, mediation, house.Loader(), house.Shower());
@@ -53,7 +53,7 @@ public sealed class LocalInterstitialAds : IInterstitialAds
         Showing.AnswerAtOnce(Present, error => ShowFailed?.Invoke(error));
     }
 
-    void Present() => house.ShowFullScreen(
+    private void Present() => house.ShowFullScreen(
         FullScreenFormat.Interstitial,
         opened: () =>
         {

@@ -1,13 +1,13 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house native ad. It pays once, when its headline is first on screen.</summary>
-sealed class LocalNativeAd(Product product) : INativeAd
+internal sealed class LocalNativeAd(Product product) : INativeAd
 {
-    const double Dollars = 0.003;
+    private const double Dollars = 0.003;
 
-    Motion? watcher;
-    Button? button;
-    Action? ownUp;
+    private Motion? watcher;
+    private Button? button;
+    private Action? ownUp;
 
     public event Action<AdValue?>? Paid;
 

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // The collapsible banner.
 public sealed partial class AdmobManager
 {
-    IBannerView? _bannerView;
+    private IBannerView? _bannerView;
 
-    static bool IsCollapsibleOn => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) == 1;
+    private static bool IsCollapsibleOn => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) == 1;
 
     public override void LoadBanner(int index)
     {
@@ -38,7 +38,7 @@ public sealed partial class AdmobManager
 
     public override bool IsBannerReady() => IsCollapsibleOn && _bannerView?.Response is not null;
 
-    IBannerView CreateBannerView()
+    private IBannerView CreateBannerView()
     {
         Log.Info("Creating banner view");
         if (_bannerView is not null)

@@ -10,15 +10,15 @@ public sealed partial class AdmobManager : AdsAdapter
     public bool isTest;
     public bool isActive = true;
 
-    readonly Queue<AdValue> adValueAdmob = [];
-    string openAdId = "";
-    string bannerAdId = "";
+    private readonly Queue<AdValue> adValueAdmob = [];
+    private string openAdId = "";
+    private string bannerAdId = "";
 
     public static AdmobManager Instance { get; private set; } = null!;
 
-    static IMobileAds MobileAds => Game.Services.MobileAds;
+    private static IMobileAds MobileAds => Game.Services.MobileAds;
 
-    bool checkAdmob => adValueAdmob.Count > 0;
+    private bool checkAdmob => adValueAdmob.Count > 0;
 
     public override void Init(MasterAdsController ctr, Action<int> callback)
     {

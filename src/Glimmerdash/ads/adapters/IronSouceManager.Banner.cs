@@ -3,12 +3,12 @@ namespace Glimmerdash;
 // The bottom banner.
 public sealed partial class IronSouceManager
 {
-    bool bannerLoaded;
-    bool listensToBanner;
+    private bool bannerLoaded;
+    private bool listensToBanner;
 
-    static IMediationBanner Banner => Mediation.Banner;
+    private static IMediationBanner Banner => Mediation.Banner;
 
-    static bool YieldsToCollapsible => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) != 0;
+    private static bool YieldsToCollapsible => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) != 0;
 
     public override void LoadBanner(int index)
     {
@@ -49,7 +49,7 @@ public sealed partial class IronSouceManager
 
     public override bool IsBannerReady() => bannerLoaded;
 
-    void ListenToBanner()
+    private void ListenToBanner()
     {
         if (listensToBanner)
             return;

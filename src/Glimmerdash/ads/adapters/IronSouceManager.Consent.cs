@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // The consent step that comes before the mediation service starts.
 public sealed partial class IronSouceManager
 {
-    static IConsent Consent => Game.Services.Consent;
+    private static IConsent Consent => Game.Services.Consent;
 
-    static bool HasConsent()
+    private static bool HasConsent()
     {
         var partners = Preferences.GetString(IConsent.PartnersKey);
         Logger.LogError($"isCMPConsent: myConsent :{partners}");
@@ -16,7 +16,7 @@ public sealed partial class IronSouceManager
         return given || Consent.Status == ConsentStatus.NotRequired;
     }
 
-    void AskForConsent()
+    private void AskForConsent()
     {
         Logger.LogError("CMP: START");
         if (Consent.CanRequestAds)
@@ -30,7 +30,7 @@ public sealed partial class IronSouceManager
         }
     }
 
-    void OnConsentUpdated(ServiceError? error)
+    private void OnConsentUpdated(ServiceError? error)
     {
         if (error is null)
         {
@@ -41,7 +41,7 @@ public sealed partial class IronSouceManager
         InitializeMediation();
     }
 
-    void OnConsentFormDone(ServiceError? error)
+    private void OnConsentFormDone(ServiceError? error)
     {
         if (error is not null)
         {

@@ -5,7 +5,7 @@ public sealed partial class IronSouceManager
 {
     public int countShowInterAds;
 
-    static IInterstitialAds Interstitial => Mediation.Interstitial;
+    private static IInterstitialAds Interstitial => Mediation.Interstitial;
 
     public override void LoadInterstitial()
     {
@@ -47,14 +47,14 @@ public sealed partial class IronSouceManager
         Interstitial.Closed += OnInterstitialClosed;
     }
 
-    static void OnInterstitialShowSucceeded() => Trace("I got InterstitialAdShowSucceededEvent");
+    private static void OnInterstitialShowSucceeded() => Trace("I got InterstitialAdShowSucceededEvent");
 
-    static void OnInterstitialShowFailed(ServiceError error) =>
+    private static void OnInterstitialShowFailed(ServiceError error) =>
         Trace($"I got InterstitialAdShowFailedEvent, code :  {error.Code}, description : {error.Message}");
 
-    static void OnInterstitialClicked() => Trace("I got InterstitialAdClickedEvent");
+    private static void OnInterstitialClicked() => Trace("I got InterstitialAdClickedEvent");
 
-    void RemoveInterstitialEvents()
+    private void RemoveInterstitialEvents()
     {
         Interstitial.Ready -= OnInterstitialReady;
         Interstitial.LoadFailed -= OnInterstitialLoadFailed;
@@ -65,19 +65,19 @@ public sealed partial class IronSouceManager
         Interstitial.Closed -= OnInterstitialClosed;
     }
 
-    void OnInterstitialReady()
+    private void OnInterstitialReady()
     {
         Trace("I got InterstitialAdReadyEvent");
         masterAdsController.currentLoadedInterstitialCtr = this;
     }
 
-    void OnInterstitialLoadFailed(ServiceError error)
+    private void OnInterstitialLoadFailed(ServiceError error)
     {
         Trace($"I got InterstitialAdLoadFailedEvent, code: {error.Code}, description : {error.Message}");
         masterAdsController.InterstitialCallback(false);
     }
 
-    void OnInterstitialOpened()
+    private void OnInterstitialOpened()
     {
         Trace("I got InterstitialAdOpenedEvent");
         Time.Scale = 0;
@@ -85,7 +85,7 @@ public sealed partial class IronSouceManager
         Game.Services.AudioAds.NotifyPause(true);
     }
 
-    void OnInterstitialClosed()
+    private void OnInterstitialClosed()
     {
         Trace("I got InterstitialAdClosedEvent");
         masterAdsController.InterstitialCallback(true);

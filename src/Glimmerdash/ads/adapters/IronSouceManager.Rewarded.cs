@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // Rewarded videos.
 public sealed partial class IronSouceManager
 {
-    bool isOnReward;
+    private bool isOnReward;
 
-    static IRewardedAds Rewarded => Mediation.Rewarded;
+    private static IRewardedAds Rewarded => Mediation.Rewarded;
 
     public override void LoadRewardedVideo()
     {
@@ -36,13 +36,13 @@ public sealed partial class IronSouceManager
         isOnReward = true;
     }
 
-    static void TellIfOffline(bool online)
+    private static void TellIfOffline(bool online)
     {
         if (!online)
             UIHandler.Instance.internetMessagePanel.Active = true;
     }
 
-    void ListenToRewarded()
+    private void ListenToRewarded()
     {
         Rewarded.Available += () =>
         {

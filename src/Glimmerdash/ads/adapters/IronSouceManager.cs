@@ -3,20 +3,20 @@ namespace Glimmerdash;
 /// <summary>The adapter of the mediation service: the bottom banner, interstitials and rewarded videos.</summary>
 public sealed partial class IronSouceManager : AdsAdapter
 {
-    const float ReloadSeconds = 1;
+    private const float ReloadSeconds = 1;
 
     public string appKey = "";
     public bool isStart = true;
     public int quitTime;
 
-    readonly Queue<Impression> listImpressionData = [];
-    AdsTimeData adsTimeData = null!;
+    private readonly Queue<Impression> listImpressionData = [];
+    private AdsTimeData adsTimeData = null!;
 
     public static IronSouceManager Instance { get; private set; } = null!;
 
-    static IMediation Mediation => Game.Services.Mediation;
+    private static IMediation Mediation => Game.Services.Mediation;
 
-    bool check3 => listImpressionData.Count > 0;
+    private bool check3 => listImpressionData.Count > 0;
 
     public static bool HasInternet()
     {
@@ -63,9 +63,9 @@ public sealed partial class IronSouceManager : AdsAdapter
         Mediation.NotifyPause(paused);
     }
 
-    static void Trace(string text) => Logger.Log($"mediation: {text}");
+    private static void Trace(string text) => Logger.Log($"mediation: {text}");
 
-    static bool IsOnlineFor(string purpose)
+    private static bool IsOnlineFor(string purpose)
     {
         var online = HasInternet();
         if (!online)
@@ -73,7 +73,7 @@ public sealed partial class IronSouceManager : AdsAdapter
         return online;
     }
 
-    void InitializeMediation()
+    private void InitializeMediation()
     {
         Mediation.SetConsent(HasConsent());
         Mediation.Initialize(
@@ -88,7 +88,7 @@ public sealed partial class IronSouceManager : AdsAdapter
         Mediation.Initialize(appKey);
     }
 
-    void OnImpression(Impression? impression)
+    private void OnImpression(Impression? impression)
     {
         Trace($"ImpressionSuccessEvent impressionData = {impression}");
         if (impression is null)

@@ -19,7 +19,7 @@ public sealed class OdeeoIconAd : Component
         MessageSystem.StopListening(MessageKey.Odeeo.RemoveIconAd, Remove);
     }
 
-    void Show() => OdeeoAds.instance.ShowAd(canvas, rectTransform, position);
+    private void Show() => OdeeoAds.instance.ShowAd(canvas, rectTransform, position);
 
-    void Remove() => OdeeoAds.instance.RemoveAd(OdeeoAds.instance.ICON_ID);
+    private void Remove() => OdeeoAds.instance.RemoveAd(OdeeoAds.instance.ICON_ID);
 }

@@ -6,7 +6,7 @@ public sealed class LargeNativeAds : NativeAdComponent
     public bool showBanner;
     public bool noShowNative;
 
-    bool isHaveAds;
+    private bool isHaveAds;
 
     protected override bool IsAllowed =>
         base.IsAllowed && !(noShowNative && Preferences.GetInt(KeyUtils.RemoteNativeAds) == 1);

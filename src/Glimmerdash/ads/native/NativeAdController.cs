@@ -3,12 +3,12 @@ namespace Glimmerdash;
 /// <summary>A throttle for native ad requests: one a second, and only a few at a time.</summary>
 public sealed class NativeAdController : Component
 {
-    const int MostOutstanding = 4;
-    const float IntervalSeconds = 1;
+    private const int MostOutstanding = 4;
+    private const float IntervalSeconds = 1;
 
-    readonly Queue<Action> requests = [];
-    int outstanding;
-    float waited;
+    private readonly Queue<Action> requests = [];
+    private int outstanding;
+    private float waited;
 
     public void Register(Action request) => requests.Enqueue(request);
 
