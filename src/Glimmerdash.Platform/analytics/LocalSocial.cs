@@ -35,11 +35,12 @@ public sealed class LocalSocial : ISocial
     public void ShareLink(Uri link, string title, string description, Action<SocialResult> done) =>
         Record(done, "social_share_link", new("link", $"{link}"), new("title", title), new("description", description));
 
-    private void Record(Action<SocialResult> done, string name, params AnalyticsParameter[] parameters) => Answering.Answer(
-        () =>
-        {
-            journal.Write(name, parameters);
-            done(new SocialResult());
-        },
-        error => done(new SocialResult(Error: error.Message)));
+    private void Record(Action<SocialResult> done, string name, params AnalyticsParameter[] parameters) =>
+        Answering.Answer(
+            () =>
+            {
+                journal.Write(name, parameters);
+                done(new SocialResult());
+            },
+            error => done(new SocialResult(Error: error.Message)));
 }

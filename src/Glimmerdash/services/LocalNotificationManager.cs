@@ -1,6 +1,6 @@
 namespace Glimmerdash;
 
-/// <summary>Schedules the notifications that invite the player back, each time the game goes to the background.</summary>
+/// <summary>Schedules notifications that invite the player back, whenever the game goes to the background.</summary>
 public sealed class LocalNotificationManager : Component
 {
     private const int DefaultImportance = 3;

@@ -1,6 +1,6 @@
 namespace Glimmerdash.Platform;
 
-/// <summary>What all the local ad services share: the products, the overlay and the way requests are answered.</summary>
+/// <summary>What the local ad services share: the products, the overlay and the way requests are answered.</summary>
 internal sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
 {
     public const string NetworkName = "house";

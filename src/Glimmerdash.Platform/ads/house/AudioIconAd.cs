@@ -25,7 +25,7 @@ internal sealed class AudioIconAd : Component
         ad.source = root.Add<AudioSource>();
         ad.source.IgnoresDucking = true;
         ad.source.Mute = muted;
-        ad.source.Clip = Content.Sound(Jingle);
+        ad.source.Clip = Content.Library.Sounds.GetValueOrDefault(Jingle);
         ad.source.Play();
         house.Overlay.IsJinglePlaying = true;
         return root;
