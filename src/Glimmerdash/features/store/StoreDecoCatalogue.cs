@@ -31,6 +31,7 @@ public sealed class ItemStoreData
 
     /// <summary>Its number within its stage.</summary>
     public int idOnStore;
+    public string name = "";
     public Sprite? icon;
     public long price;
 
