@@ -29,5 +29,6 @@ public static class Bake
         output.Write(
             ContentIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, ContentIndexJson.Default.ContentIndex));
         output.RemoveStale();
+        DataFiles.CheckAnimations(content, ContentLibrary.Load(output.Root), problems);
     }
 }

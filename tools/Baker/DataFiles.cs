@@ -4,13 +4,13 @@ using System.Text.Json;
 namespace Glimmerdash.Baker;
 
 /// <summary>The JSON files: checked for the pictures they name, and handed to the game as they are.</summary>
-static class DataFiles
+internal static class DataFiles
 {
-    const string Pattern = "*.json";
+    private const string Pattern = "*.json";
 
-    static readonly string[] CopiedFolders = ["rigs", "clips", "animations", "tables"];
+    private static readonly string[] CopiedFolders = ["rigs", "clips", "animations", "tables"];
 
-    static readonly JsonReaderOptions Lenient = new()
+    private static readonly JsonReaderOptions Lenient = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -42,6 +42,20 @@ static class DataFiles
             output.Write(content.RelativePathOf(file), File.ReadAllBytes(file));
     }
 
-    static IEnumerable<string> WithItsFolders(string picture) =>
+    /// <summary>Reads every rig, clip and set of states as the game will.</summary>
+    public static void CheckAnimations(ContentFolder content, ContentLibrary baked, Problems problems)
+    {
+        ReadAll("rigs", baked.Rig);
+        ReadAll("clips", baked.Clip);
+        ReadAll("animations", baked.Animations);
+
+        void ReadAll(string folder, Func<string, object> read)
+        {
+            foreach (var file in content.Files(folder, Pattern))
+                problems.Guard(file, () => read(content.NameOf(file, folder)));
+        }
+    }
+
+    private static IEnumerable<string> WithItsFolders(string picture) =>
         picture.Index().Where(at => at.Item == '/').Select(at => picture[..(at.Index + 1)]).Append(picture);
 }

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Glimmerdash.Baker;
 
 /// <summary>The baked folder, held by one bake at a time. A file that would not change is not touched.</summary>
-sealed class OutputFolder : IDisposable
+internal sealed class OutputFolder : IDisposable
 {
-    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
-    static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(100);
 
-    readonly ConcurrentDictionary<string, bool> kept = new();
-    readonly FileStream turn;
+    private readonly ConcurrentDictionary<string, bool> kept = new();
+    private readonly FileStream turn;
 
     public OutputFolder(string root)
     {
@@ -55,7 +55,7 @@ sealed class OutputFolder : IDisposable
 
     public void Dispose() => turn.Dispose();
 
-    static FileStream WaitForTurn(string path)
+    private static FileStream WaitForTurn(string path)
     {
         for (var waited = TimeSpan.Zero; ; waited += RetryInterval)
         {

@@ -5,7 +5,7 @@ namespace Glimmerdash.Baker;
 /// <summary>What is wrong with the content, gathered so that one build shows it all.</summary>
 public sealed class Problems
 {
-    readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<string> lines = new();
 
     public bool Any => !lines.IsEmpty;
 
@@ -23,7 +23,7 @@ public sealed class Problems
         }
         catch (Exception exception)
         {
-            Add(file, exception.Message);
+            Add(file, (exception as ContentException)?.Reason ?? exception.Message);
         }
     }
 }

@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>The command line.</summary>
-static class Program
+internal static class Program
 {
-    const string Usage = """
+    private const string Usage = """
         Baker bake CONTENT OUT                               bake a content folder
         Baker sheet PREFIX OUT.png [--cell N] [--bg COLOR]   the pictures whose names start so, on one sheet
         Baker export PREFIX DIR                              each of them as a PNG of its view box
         """;
 
-    static int Main(string[] args)
+    private static int Main(string[] args)
     {
         var problems = new Problems();
         switch (args)
@@ -37,10 +37,10 @@ static class Program
         return problems.Any ? 1 : 0;
     }
 
-    static string? Option(string[] options, string name, string fallback) =>
+    private static string? Option(string[] options, string name, string fallback) =>
         options.Contains(name) ? options.ElementAtOrDefault(Array.IndexOf(options, name) + 1) : fallback;
 
-    static List<Drawing> Find(string prefix, Problems problems)
+    private static List<Drawing> Find(string prefix, Problems problems)
     {
         var content = ContentFolder.Above(Environment.CurrentDirectory);
         List<Drawing> found =

@@ -3,20 +3,20 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Lays every size of every drawing out on pages. Drawings that look alike share their pixels.</summary>
-sealed class Atlas
+internal sealed class Atlas
 {
     /// <summary>A picture with a longer side than this, in pixels, has its pages to itself.</summary>
-    const int LargestSharedSide = 1024;
+    private const int LargestSharedSide = 1024;
 
     /// <summary>How much wider than a perfect square a page may be, to allow for the gaps.</summary>
-    const double Roominess = 1.15;
+    private const double Roominess = 1.15;
 
-    readonly List<Page> pages = [];
+    private readonly List<Page> pages = [];
 
     public Atlas(IReadOnlyList<Drawing> drawings, Dictionary<string, SKRect> inks)
     {
-        var tiles = drawings.DistinctBy(drawing => (drawing.Group, drawing.Key)).SelectMany(
-            drawing => Enumerable.Range(0, drawing.Levels).Select(level => new Tile(drawing, inks[drawing.Key], level)));
+        var tiles = drawings.DistinctBy(drawing => (drawing.Group, drawing.Key)).SelectMany(drawing =>
+            Enumerable.Range(0, drawing.Levels).Select(level => new Tile(drawing, inks[drawing.Key], level)));
         foreach (var set in tiles.GroupBy(PageSetOf))
             Pack(set.Key.Group, set.Key.Level, [.. set]);
 
@@ -40,7 +40,7 @@ sealed class Atlas
             output.Write(Pages[index].File, pages[index].ToPng());
     });
 
-    static (string Group, int Level) PageSetOf(Tile tile)
+    private static (string Group, int Level) PageSetOf(Tile tile)
     {
         if (tile.Drawing.Group == Lettering.Group)
             return (Lettering.Group, 0);
@@ -49,7 +49,7 @@ sealed class Atlas
         return (isLarge ? tile.Drawing.Name : tile.Drawing.Group, tile.Level);
     }
 
-    void Pack(string group, int level, Tile[] tiles)
+    private void Pack(string group, int level, Tile[] tiles)
     {
         var squareSide = Math.Sqrt(tiles.Sum(tile => (double)tile.Width * tile.Height));
         var width = Math.Min(Page.LargestSide, (int)BitOperations.RoundUpToPowerOf2((uint)(squareSide * Roominess)));
@@ -66,10 +66,10 @@ sealed class Atlas
         }
     }
 
-    static LevelEntry Place(int page, Tile tile, SKPointI corner) =>
+    private static LevelEntry Place(int page, Tile tile, SKPointI corner) =>
         new(page, corner.X + Tile.Frame, corner.Y + Tile.Frame, tile.InkSize.Width, tile.InkSize.Height);
 
-    static PictureEntry Describe(Drawing drawing, SKRect ink, LevelEntry[] levels) => new(
+    private static PictureEntry Describe(Drawing drawing, SKRect ink, LevelEntry[] levels) => new(
         Size: [drawing.ViewBox.Width, drawing.ViewBox.Height],
         Origin: [0 - drawing.ViewBox.Left, 0 - drawing.ViewBox.Top],
         Ink: [ink.Left, ink.Top, ink.Width, ink.Height],

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>An atlas page being filled, shelf by shelf. It packs best when given the tallest tiles first.</summary>
-sealed class Page(string group, int level, int width)
+internal sealed class Page(string group, int level, int width)
 {
     public const int LargestSide = 2048;
 
-    readonly List<SKRectI> gaps = [];
-    SKSizeI used;
+    private readonly List<SKRectI> gaps = [];
+    private SKSizeI used;
 
     public List<(Tile Tile, SKPointI Corner)> Tiles { get; } = [];
 

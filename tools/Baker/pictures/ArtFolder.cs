@@ -3,11 +3,11 @@ using System.Xml.Linq;
 namespace Glimmerdash.Baker;
 
 /// <summary>Finds the pictures in the SVG files under <c>art/</c>.</summary>
-static class ArtFolder
+internal static class ArtFolder
 {
     public const string Name = "art";
 
-    const string SharedFile = "_shared.svg";
+    private const string SharedFile = "_shared.svg";
 
     /// <summary>Reads every file that could hold a picture whose name starts with the prefix.</summary>
     public static IEnumerable<Drawing> Read(ContentFolder content, Problems problems, string prefix = "")
@@ -28,9 +28,9 @@ static class ArtFolder
         }).ToArray();
     }
 
-    static bool Reaches(string sharedFile, string file) =>
+    private static bool Reaches(string sharedFile, string file) =>
         file.StartsWith(sharedFile[..^SharedFile.Length], StringComparison.Ordinal);
 
-    static bool Overlap(string name, string prefix) =>
+    private static bool Overlap(string name, string prefix) =>
         name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(name, StringComparison.Ordinal);
 }

@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Work on premultiplied RGBA pixels.</summary>
-static class Bitmaps
+internal static class Bitmaps
 {
-    const uint LeastOpaquePixel = 0xFF000000;
+    private const uint LeastOpaquePixel = 0xFF000000;
 
-    static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 
     public static SKBitmap Blank(SKSizeI size)
     {
@@ -54,5 +54,5 @@ static class Bitmaps
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    static Span<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    private static Span<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 }

@@ -6,14 +6,15 @@ using static Glimmerdash.Baker.SvgFile;
 namespace Glimmerdash.Baker;
 
 /// <summary>Makes one picture a plain SVG of its own: just the definitions it uses, and no variables left.</summary>
-sealed partial class SvgComposer
+internal sealed partial class SvgComposer
 {
-    const int DeepestVariable = 8;
+    private const int DeepestVariable = 8;
 
-    static readonly HashSet<string> FramingAttributes = ["id", "viewBox", "x", "y", "width", "height", "overflow"];
+    private static readonly HashSet<string> FramingAttributes =
+        ["id", "viewBox", "x", "y", "width", "height", "overflow"];
 
-    readonly XElement[] roots;
-    readonly Dictionary<string, XElement> definitions = [];
+    private readonly XElement[] roots;
+    private readonly Dictionary<string, XElement> definitions = [];
 
     /// <param name="roots">The shared files, outermost first, then the pictures' own. The nearest one wins.</param>
     public SvgComposer(XElement[] roots)
@@ -55,7 +56,7 @@ sealed partial class SvgComposer
             body).ToString(SaveOptions.DisableFormatting);
     }
 
-    void AddDefinitions(XElement body, XElement defs, Dictionary<string, string> variables)
+    private void AddDefinitions(XElement body, XElement defs, Dictionary<string, string> variables)
     {
         var present = body.Descendants().Select(IdOf).ToHashSet();
         var wanted = new Queue<string>(ReferencesIn(body).Concat(ReferencesIn(defs)));
@@ -74,7 +75,7 @@ sealed partial class SvgComposer
         }
     }
 
-    static void Resolve(XElement tree, Dictionary<string, string> variables)
+    private static void Resolve(XElement tree, Dictionary<string, string> variables)
     {
         foreach (var attribute in tree.DescendantsAndSelf().Attributes().Where(one => one.Value.Contains("--")))
         {
@@ -87,7 +88,7 @@ sealed partial class SvgComposer
             style.Value = Substitute(style.Value, variables);
     }
 
-    static string Substitute(string text, Dictionary<string, string> variables, int depth = 0) =>
+    private static string Substitute(string text, Dictionary<string, string> variables, int depth = 0) =>
         Variable().Replace(text, use =>
         {
             var (name, fallback) = (use.Groups["name"].Value, use.Groups["fallback"]);
@@ -98,7 +99,7 @@ sealed partial class SvgComposer
         });
 
     /// <summary>A group that hands down the same paint as a root or a symbol does.</summary>
-    static XElement Group(XElement like, object children) => new(
+    private static XElement Group(XElement like, object children) => new(
         Ns + "g",
         like.Attributes()
             .Where(one => !one.IsNamespaceDeclaration && !FramingAttributes.Contains(one.Name.LocalName))
@@ -106,18 +107,18 @@ sealed partial class SvgComposer
             .Where(one => one.Value.Length > 0),
         children);
 
-    static IEnumerable<string> ReferencesIn(XElement tree) =>
+    private static IEnumerable<string> ReferencesIn(XElement tree) =>
         tree.DescendantsAndSelf().Attributes()
             .Select(attribute => attribute.Name.LocalName == "href" ? $"url({attribute.Value})" : attribute.Value)
             .Concat(tree.Descendants(Ns + "style").Select(style => style.Value))
             .SelectMany(text => Reference().Matches(text))
             .Select(match => match.Groups["id"].Value);
 
-    static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+    private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 
-    static bool IsPicture(XElement element) => element.Name == Ns + "symbol" && element.Parent!.Parent is null;
+    private static bool IsPicture(XElement element) => element.Name == Ns + "symbol" && element.Parent!.Parent is null;
 
-    static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "style");
+    private static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "style");
 
     [GeneratedRegex(@"(?<name>--[\w-]+)\s*:(?<value>[^;]*);?")]
     private static partial Regex Declaration();

@@ -6,16 +6,16 @@ using Svg.Skia;
 namespace Glimmerdash.Baker;
 
 /// <summary>One SVG file: a single picture, or a sheet of them.</summary>
-sealed class SvgFile
+internal sealed class SvgFile
 {
     public static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
 
-    const float LargestPixelSize = 4000;
+    private const float LargestPixelSize = 4000;
 
-    readonly string file;
-    readonly string fileName;
-    readonly XElement root;
-    readonly SvgComposer composer;
+    private readonly string file;
+    private readonly string fileName;
+    private readonly XElement root;
+    private readonly SvgComposer composer;
 
     /// <param name="shared">The roots of the shared files that it sees, outermost first.</param>
     public SvgFile(string file, string name, IEnumerable<XElement> shared)
@@ -60,7 +60,7 @@ sealed class SvgFile
         }
     }
 
-    Drawing ReadPicture(XElement element, string name)
+    private Drawing ReadPicture(XElement element, string name)
     {
         if (Numbers(element, "viewBox", 4) is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new InvalidDataException($"'{name}' needs a viewBox with a width and a height");
@@ -85,7 +85,7 @@ sealed class SvgFile
     }
 
     /// <summary>Reads an attribute of a picture. What a symbol leaves out, its sheet's root may say.</summary>
-    float[]? Numbers(XElement element, string name, int count)
+    private float[]? Numbers(XElement element, string name, int count)
     {
         if ((element.Attribute(name) ?? root.Attribute(name))?.Value is not { } text)
             return null;
@@ -97,7 +97,7 @@ sealed class SvgFile
             : throw new InvalidDataException($"{name}=\"{text}\" should be {count} number(s)");
     }
 
-    static SKPicture Parse(string text, SKSize size)
+    private static SKPicture Parse(string text, SKSize size)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new InvalidDataException("the SVG cannot be drawn");
