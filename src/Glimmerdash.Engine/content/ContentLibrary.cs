@@ -15,6 +15,7 @@ public sealed class ContentLibrary
 
     private ContentLibrary(string folder, ContentIndex index)
     {
+        Index = index;
         Pages = [.. index.Pages.Select(page => new AtlasPage(page, Path.Combine(folder, page.File)))];
         sprites = index.Pictures.ToDictionary(each => each.Key, each => new Sprite(each.Key, each.Value, Pages));
         Sounds = index.Sounds.ToDictionary(
@@ -25,6 +26,8 @@ public sealed class ContentLibrary
             .SelectMany(inner => Directory.EnumerateFiles(inner, "*.json", SearchOption.AllDirectories))
             .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes);
     }
+
+    public ContentIndex Index { get; }
 
     public IReadOnlyList<AtlasPage> Pages { get; }
 

@@ -9,8 +9,8 @@ public sealed class Sprite
     /// <summary>How many of a picture's own units make one world unit.</summary>
     public const float UnitsPerWorldUnit = 64;
 
-    // A level may be stretched this much before the next larger one is taken.
-    private const float Stretch = 1.1f;
+    /// <summary>A level may be stretched this much before the next larger one is taken.</summary>
+    public const float Stretch = 1.1f;
 
     private readonly SpriteLevel[] levels;
 

@@ -1,0 +1,101 @@
+namespace Glimmerdash.Desktop;
+
+/// <summary>
+/// The atlas pages that the renderer holds. A page is loaded when it is first drawn, unless the background got to
+/// it first: that loads the sizes that the view calls for, and a larger one for as long as some picture wants it.
+/// </summary>
+internal sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : IDisposable
+{
+    private const int FramesToKeepUnused = 20 * 60;
+
+    /// <summary>How many pixels may be loaded before anything has asked for them: 128 MB of them.</summary>
+    private const long PixelsToLoadAhead = 32 << 20;
+
+    private readonly Dictionary<AtlasPage, SdlTexture> textures = [];
+    private AtlasPage[] streamed = [];
+    private (AtlasPage Page, Task<Surface> Pixels)? loading;
+    private long frame;
+
+    public void LoadInBackground(IEnumerable<AtlasPage> pages)
+    {
+        streamed = [.. pages.OrderByDescending(page => page.Entry.Level)];
+        foreach (var page in streamed)
+            page.IsAvailable = textures.ContainsKey(page);
+    }
+
+    public SdlTexture Get(AtlasPage page)
+    {
+        if (!textures.TryGetValue(page, out var texture))
+            texture = loading?.Page == page ? FinishLoading() : Add(page, Decode(page));
+        texture.LastUsedFrame = frame;
+        return texture;
+    }
+
+    /// <param name="viewScale">View pixels to a canvas unit.</param>
+    public void EndFrame(float viewScale)
+    {
+        frame++;
+        if (loading is { Pixels.IsCompleted: true })
+            FinishLoading();
+
+        var usualLevel = (int)MathF.Floor(MathF.Log2(Sprite.Stretch / viewScale));
+        var pixels = 0L;
+        AtlasPage? next = null;
+        foreach (var page in streamed)
+        {
+            pixels += page.Entry.Width * page.Entry.Height;
+            var isUsual = pixels <= PixelsToLoadAhead
+                && page.Entry.Level >= Math.Min(usualLevel, streamed[0].Entry.Level);
+            if (!textures.TryGetValue(page, out var texture))
+                next = page.IsWanted ? page : next ?? (isUsual ? page : null);
+            else if (!isUsual && frame - texture.LastUsedFrame > FramesToKeepUnused)
+                Remove(page);
+        }
+
+        if (loading is null && next is not null)
+            StartLoading(next);
+    }
+
+    public void Clear()
+    {
+        if (loading is not null)
+            FinishLoading();
+        foreach (var page in textures.Keys)
+            Remove(page);
+    }
+
+    public void Dispose() => Clear();
+
+    private Surface Decode(AtlasPage page)
+    {
+        var pixels = Surface.Load(page.Path);
+        if (unpremultiply)
+            pixels.Unpremultiply();
+        return pixels;
+    }
+
+    private void StartLoading(AtlasPage page) => loading = (page, Task.Run(() => Decode(page)));
+
+    private SdlTexture FinishLoading()
+    {
+        var (page, pixels) = loading!.Value;
+        loading = null;
+        return Add(page, pixels.GetAwaiter().GetResult());
+    }
+
+    private SdlTexture Add(AtlasPage page, Surface pixels)
+    {
+        using (pixels)
+        {
+            (page.IsAvailable, page.IsWanted) = (true, false);
+            return textures[page] = new SdlTexture(renderer, pixels) { LastUsedFrame = frame };
+        }
+    }
+
+    private void Remove(AtlasPage page)
+    {
+        textures.Remove(page, out var texture);
+        texture!.Dispose();
+        page.IsAvailable = !streamed.Contains(page);
+    }
+}

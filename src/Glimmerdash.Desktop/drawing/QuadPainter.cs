@@ -1,0 +1,79 @@
+namespace Glimmerdash.Desktop;
+
+/// <summary>Hands quads with premultiplied colours to SDL.</summary>
+internal sealed unsafe class QuadPainter(SDL_Renderer* renderer)
+{
+    public const int Corners = 4;
+
+    private const int CornersPerCall = ushort.MaxValue + 1;
+
+    private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
+
+    private static readonly ushort[] Indices =
+    [
+        .. Enumerable.Range(0, CornersPerCall / Corners)
+            .SelectMany(quad => Triangles.Select(corner => (ushort)(quad * Corners + corner))),
+    ];
+
+    /// <summary>SDL's software renderer cannot blend premultiplied triangles, so its textures must not be.</summary>
+    public bool NeedsStraightAlpha { get; } = SDL_GetRendererName(renderer) == "software";
+
+    public void Paint(SdlTexture texture, ReadOnlySpan<Vertex> corners)
+    {
+        if (texture.IsOpaque && AreOpaque(corners))
+            Submit(texture, SDL_BlendMode.SDL_BLENDMODE_NONE, corners);
+        else if (NeedsStraightAlpha)
+            PaintStraight(texture, corners);
+        else
+            Submit(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED, corners);
+    }
+
+    private void PaintStraight(SdlTexture texture, ReadOnlySpan<Vertex> corners)
+    {
+        Span<Vertex> quad = stackalloc Vertex[Corners];
+        for (; !corners.IsEmpty; corners = corners[Corners..])
+        {
+            corners[..Corners].CopyTo(quad);
+
+            // A premultiplied colour with no alpha is pure light.
+            var glows = quad[0].Color.W == 0;
+            foreach (ref var corner in quad)
+            {
+                var alpha = glows ? 1 : Math.Max(corner.Color.W, float.Epsilon);
+                corner.Color = new Vector4(corner.Color.AsVector3() / alpha, alpha);
+            }
+
+            Submit(texture, glows ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND, quad);
+        }
+    }
+
+    private void Submit(SdlTexture texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> corners)
+    {
+        SDL_SetTextureBlendMode(texture.Handle, blend);
+        fixed (Vertex* all = corners)
+        fixed (ushort* indices = Indices)
+        {
+            for (var done = 0; done < corners.Length; done += CornersPerCall)
+            {
+                var count = Math.Min(CornersPerCall, corners.Length - done);
+                var position = (Vector2*)(all + done);
+                var color = (SDL_FColor*)(position + 1);
+                var uv = (float*)(color + 1);
+                SDL_RenderGeometryRaw(
+                    renderer, texture.Handle, (float*)position, sizeof(Vertex), color, sizeof(Vertex), uv,
+                    sizeof(Vertex), count, (nint)indices, count / Corners * Triangles.Length, sizeof(ushort));
+            }
+        }
+    }
+
+    private static bool AreOpaque(ReadOnlySpan<Vertex> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color.W < 1)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Glimmerdash.Desktop;
+
+/// <summary>Draws a world with SDL, letterboxed in whatever it draws to. It owns the renderer it is given.</summary>
+public sealed unsafe class SdlRenderer : IDisposable
+{
+    private static readonly Vector4 Bars = new(0.07f, 0.03f, 0.14f, 1);
+
+    private readonly SDL_Renderer* renderer;
+    private readonly QuadPainter painter;
+    private readonly PageTextures pages;
+    private readonly Dictionary<RenderTexture, SdlTexture> targets = [];
+    private readonly DrawList drawList = new();
+
+    public SdlRenderer(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        painter = new QuadPainter(renderer);
+        pages = new PageTextures(renderer, painter.NeedsStraightAlpha);
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
+    }
+
+    /// <summary>The pixels that the game covers.</summary>
+    public SDL_Rect View
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(renderer, &width, &height);
+            return Letterbox(width, height);
+        }
+    }
+
+    /// <summary>The largest rectangle of the game's shape in the middle of an area.</summary>
+    public static SDL_Rect Letterbox(int width, int height)
+    {
+        var scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * scale));
+        var (w, h) = ((int)size.X, (int)size.Y);
+        return new SDL_Rect { x = (width - w) / 2, y = (height - h) / 2, w = w, h = h };
+    }
+
+    /// <summary>Loads pages ahead of need. Without this, each is loaded when it is first drawn.</summary>
+    public void LoadInBackground(IEnumerable<AtlasPage> all) => pages.LoadInBackground(all);
+
+    public void Draw(World world)
+    {
+        var view = View;
+        world.Draw(drawList, view.w, view.h);
+
+        var batches = drawList.Batches;
+        if (batches.IsEmpty)
+            Begin(null, view);
+        for (var i = 0; i < batches.Length; i++)
+        {
+            if (i == 0 || batches[i].Target != batches[i - 1].Target)
+                Begin(batches[i].Target, view);
+            Draw(batches[i]);
+        }
+
+        if (SDL_GetRenderTarget(renderer) is not null)
+            Begin(null, view);
+        foreach (var target in targets.Keys)
+        {
+            if (!target.HasPicture)
+                Free(target);
+        }
+
+        pages.EndFrame(view.h / Screen.Size.Y);
+    }
+
+    public void Present() => SDL_RenderPresent(renderer);
+
+    /// <summary>Lets go of every texture; each is made again when it is needed.</summary>
+    public void DropTextures()
+    {
+        pages.Clear();
+        foreach (var target in targets.Keys)
+            Free(target);
+    }
+
+    public void Dispose()
+    {
+        DropTextures();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    /// <summary>What was drawn in the view, before it is presented.</summary>
+    internal Surface ReadPixels() => new(SDL_RenderReadPixels(renderer, null));
+
+    private void Begin(RenderTexture? target, SDL_Rect view)
+    {
+        SDL_SetRenderTarget(renderer, target is null ? null : PixelsOf(target, view).Handle);
+        SDL_SetRenderViewport(renderer, target is null ? &view : null);
+        SDL_SetRenderClipRect(renderer, null);
+        var color = target is null ? Bars : Vector4.Zero;
+        SDL_SetRenderDrawColorFloat(renderer, color.X, color.Y, color.Z, color.W);
+        SDL_RenderClear(renderer);
+    }
+
+    private SdlTexture PixelsOf(RenderTexture target, SDL_Rect view)
+    {
+        if (targets.TryGetValue(target, out var old) && old.Handle->w == view.w && old.Handle->h == view.h)
+            return old;
+        Free(target);
+        return targets[target] = new SdlTexture(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, view.w, view.h);
+    }
+
+    private void Free(RenderTexture target)
+    {
+        if (targets.Remove(target, out var texture))
+            texture.Dispose();
+    }
+
+    private void Draw(in DrawBatch batch)
+    {
+        var texture = batch.Texture is AtlasPage page
+            ? pages.Get(page)
+            : targets.GetValueOrDefault((RenderTexture)batch.Texture);
+        if (texture is null)
+            return;
+
+        var clip = PixelRect(batch.Clip.GetValueOrDefault());
+        SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
+        painter.Paint(
+            texture,
+            drawList.Vertices.Slice(batch.FirstQuad * QuadPainter.Corners, batch.QuadCount * QuadPainter.Corners));
+    }
+
+    private static SDL_Rect PixelRect(Rect rect)
+    {
+        var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+        var size = Vector2.Max(Vector2.Zero, max - min);
+        return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
+    }
+}

@@ -1,0 +1,36 @@
+namespace Glimmerdash.Desktop;
+
+/// <summary>The game controllers, which rumble for the game's haptic pulses.</summary>
+internal sealed unsafe class Controllers
+{
+    private const ushort LowMotor = 0x3000;
+    private const ushort HighMotor = 0x7000;
+    private const uint PulseMilliseconds = 50;
+
+    private readonly List<SDL_JoystickID> open = [];
+    private int pulsesFelt;
+
+    /// <summary>Starts the events that announce each controller, those already plugged in too.</summary>
+    public void Connect() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    public void Add(SDL_JoystickID id)
+    {
+        if (SDL_OpenGamepad(id) is not null)
+            open.Add(id);
+    }
+
+    public void Remove(SDL_JoystickID id)
+    {
+        if (open.Remove(id))
+            SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+    }
+
+    public void Feel(int pulsesSoFar)
+    {
+        if (pulsesSoFar == pulsesFelt)
+            return;
+        pulsesFelt = pulsesSoFar;
+        foreach (var id in open)
+            SDL_RumbleGamepad(SDL_GetGamepadFromID(id), LowMotor, HighMotor, PulseMilliseconds);
+    }
+}
