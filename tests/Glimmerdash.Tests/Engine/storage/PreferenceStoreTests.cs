@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Glimmerdash.Tests;
+
+/// <summary>A player must never lose a show.</summary>
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private const string Save = "preferences.json";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly ScratchFolder folder = new();
+    private readonly EngineLog log = new();
+    private readonly ConcurrentQueue<string> logged = new();
+
+    public PreferenceStoreTests() => log.Written += (_, line) => logged.Enqueue(line);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_with_their_types_under_any_culture()
+    {
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NegativeSign) = (",", "~");
+        CultureInfo.CurrentCulture = commas;
+        using (var first = Open())
+        {
+            first.SetInt("int", int.MinValue);
+            first.SetFloat("whole", 2);
+            first.SetFloat("tiny", -1.5e-9f);
+            first.SetFloat("endless", float.PositiveInfinity);
+            first.SetString("record", "{\"name\":\"Zoë\n\"}");
+            first.SetInt("deleted", 1);
+            first.Delete("deleted");
+        }
+
+        using var store = Open();
+        Assert.Equal(int.MinValue, store.GetInt("int"));
+        Assert.Equal((2f, -1), (store.GetFloat("whole"), store.GetInt("whole", -1)));
+        Assert.Equal((-1.5e-9f, float.MaxValue), (store.GetFloat("tiny"), store.GetFloat("endless")));
+        Assert.Equal("{\"name\":\"Zoë\n\"}", store.GetString("record"));
+        Assert.False(store.Has("deleted"));
+    }
+
+    [Fact]
+    public void A_kill_leaves_the_end_of_a_frame_from_the_last_second()
+    {
+        const int FramesPerSecond = 60, Frames = 200;
+        var killed = Open();
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            killed.SetInt("paid", frame);
+            killed.SetInt("owned", frame);
+            killed.EndFrame(1f / FramesPerSecond);
+        }
+
+        killed.SetInt("paid", Frames + 1);
+        killed.Abandon();
+
+        using var store = Open();
+        Assert.Equal(store.GetInt("paid"), store.GetInt("owned"));
+        Assert.InRange(store.GetInt("paid"), Frames - FramesPerSecond, Frames);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 3")]
+    [InlineData("[3]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_kept_and_the_newest_good_backup_is_loaded(string damage)
+    {
+        SaveGold(1, 2, 3);
+        folder.Write("preferences.damaged-1.json", "earlier");
+        folder.Write(Save, damage);
+
+        using var store = Open();
+
+        Assert.Equal(2, store.GetInt("gold"));
+        Assert.Equal("earlier", folder.Read("preferences.damaged-1.json"));
+        Assert.Equal(damage, folder.Read("preferences.damaged-2.json"));
+        Assert.Contains(logged, line => line.Contains("restored from the backup"));
+    }
+
+    [Fact]
+    public void With_both_recent_files_damaged_the_run_starts_where_the_last_one_did()
+    {
+        SaveGold(1, 2);
+        SaveGold(3, 4, 5);
+        folder.Write(Save, "?");
+        folder.Write("preferences.previous.json", "?");
+
+        using var store = Open();
+
+        Assert.Equal(2, store.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_bad_record_is_kept_aside_each_time_and_the_others_are_untouched()
+    {
+        folder.Write(Save, """{ "gold": 7, "show": null }""");
+        using (var first = Open())
+        {
+            first.SetAside("show");
+            first.SetString("show", "{oops");
+            first.SetAside("show");
+        }
+
+        using var store = Open();
+        Assert.Equal(7, store.GetInt("gold"));
+        Assert.False(store.Has("show"));
+        Assert.Equal(("null", "{oops"), (store.GetString("show.damaged-1"), store.GetString("show.damaged-2")));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_logged_once_and_tried_again_unasked()
+    {
+        SaveGold(1);
+        using var store = Open();
+        var obstacle = Directory.CreateDirectory(folder.PathOf("preferences.tmp"));
+
+        store.SetInt("gold", 2);
+        store.Flush();
+        store.Flush();
+        Assert.Contains("\"gold\": 1", folder.Read(Save));
+        Assert.Single(logged, line => line.Contains("could not be saved"));
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => logged.Any(line => line.Contains("saved again")), Patience));
+        Assert.Contains("\"gold\": 2", folder.Read(Save));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_without_touching_anything()
+    {
+        using var first = Open();
+        folder.Write(Save, "a second copy would move this aside");
+
+        Assert.Throws<AlreadyRunningException>(Open);
+
+        Assert.Equal("a second copy would move this aside", folder.Read(Save));
+    }
+
+    private PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
+
+    private void SaveGold(params int[] amounts)
+    {
+        using var store = Open();
+        foreach (var amount in amounts)
+        {
+            store.SetInt("gold", amount);
+            store.Flush();
+        }
+    }
+}
