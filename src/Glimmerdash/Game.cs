@@ -1,0 +1,28 @@
+using Glimmerdash.Scenes;
+
+namespace Glimmerdash;
+
+/// <summary>Starts a run of the game for a host: the desktop window, a test or a playtest.</summary>
+public static class Game
+{
+    public const string BootSceneName = "Boot";
+    public const string MainSceneName = "Main";
+
+    static readonly SceneRecipe[] Scenes = [new(BootSceneName, BootScene.Build), new(MainSceneName, MainScene.Build)];
+
+    public static string Version => typeof(Game).Assembly.GetName().Version!.ToString(3);
+
+    public static PlatformServices Services { get; private set; } = null!;
+
+    /// <summary>One run at a time: dispose a world before launching the next.</summary>
+    /// <param name="services">Makes the outside services; the local ones when left out.</param>
+    /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
+    public static World Launch(Host host, Func<World, PlatformServices>? services = null)
+    {
+        var world = new World(host, Scenes);
+        Statics.Reset();
+        world.Build(() => Services = services?.Invoke(world) ?? new LocalServices(world).Services);
+        world.Load(0);
+        return world;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Glimmerdash.Driver;
+
+/// <summary>
+/// What the player sees and touches. A path such as "LevelUp/Claim" names an object and, in order, some of its
+/// parents. Points are in canvas units from the middle of the screen.
+/// </summary>
+public sealed partial class Play
+{
+    const int DragFrames = 12;
+
+    public IEnumerable<SceneObject> Shown => World.Roots.SelectMany(ShownUnder);
+
+    public IEnumerable<SceneObject> FindAll(string path)
+    {
+        var names = path.Split('/');
+        return Shown.Where(each => Matches(each, names));
+    }
+
+    public SceneObject Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new PlayException($"\"{path}\" is not shown.");
+
+    public bool IsShown(string path) => FindAll(path).Any();
+
+    /// <summary>The text of that label, or of the first label shown within that object.</summary>
+    public string Text(string path) =>
+        ShownUnder(Find(path)).Select(each => each.TryGet<Label>()).FirstOrDefault(label => label is not null)?.Text
+        ?? throw new PlayException($"\"{path}\" shows no text.");
+
+    /// <summary>Where the middle of an object is on the screen.</summary>
+    public Vector2 PlaceOf(SceneObject target) => Camera.Main.WorldToScreen(target.WorldRect.Center) - Screen.Size / 2;
+
+    public SceneObject? HitAt(Vector2 point) => Pointer.HitTest(OnScreen(point));
+
+    public bool CanTap(SceneObject target) => HitAt(PlaceOf(target))?.IsWithin(target) == true;
+
+    public bool CanTap(string path) => FindAll(path).Any(CanTap);
+
+    public void Tap(string path) => Tap(Reachable(path));
+
+    public void Tap(SceneObject target) => TapAt(Reach(target));
+
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Release(point);
+    }
+
+    /// <summary>Waits until nothing hides or covers it, then taps.</summary>
+    public void TapWhenReady(string path)
+    {
+        WaitUntil(() => CanTap(path), what: $"\"{path}\" to come within reach");
+        Tap(path);
+    }
+
+    public void Drag(string path, Vector2 to) => Drag(Reach(Reachable(path)), to);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (var step = 1; step <= DragFrames; step++)
+            Move(Vector2.Lerp(from, to, (float)step / DragFrames));
+        Move(to);
+        Release(to);
+    }
+
+    public void Press(Vector2 point)
+    {
+        World.Input.Press(OnScreen(point));
+        Frame();
+    }
+
+    public void Move(Vector2 point)
+    {
+        World.Input.Move(OnScreen(point));
+        Frame();
+    }
+
+    public void Release(Vector2 point)
+    {
+        World.Input.Release(OnScreen(point));
+        Frame();
+    }
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        World.Input.Move(OnScreen(point));
+        World.Input.Wheel(notches);
+        Frame();
+    }
+
+    static Vector2 OnScreen(Vector2 point) => point + Screen.Size / 2;
+
+    static IEnumerable<SceneObject> ShownUnder(SceneObject top) => top.Tree().Where(each => each.ActiveInScene);
+
+    static bool Matches(SceneObject candidate, string[] names)
+    {
+        if (candidate.Name != names[^1])
+            return false;
+
+        var missing = names.Length - 1;
+        for (var above = candidate.Parent; above is not null && missing > 0; above = above.Parent)
+        {
+            if (above.Name == names[missing - 1])
+                missing--;
+        }
+
+        return missing == 0;
+    }
+
+    SceneObject Reachable(string path) => FindAll(path).FirstOrDefault(CanTap) ?? Find(path);
+
+    Vector2 Reach(SceneObject target) => CanTap(target)
+        ? PlaceOf(target)
+        : throw new PlayException($"A tap on {target.Path} would hit {HitAt(PlaceOf(target))?.Path ?? "nothing"}.");
+}

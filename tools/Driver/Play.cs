@@ -1,0 +1,150 @@
+using System.Text.Json;
+
+namespace Glimmerdash.Driver;
+
+/// <summary>One player on one machine: launches the real game, lets time pass, and launches it again.</summary>
+public sealed partial class Play : IDisposable
+{
+    const float LongestWait = 30;
+
+    static readonly Lazy<ContentLibrary> Library =
+        new(() => ContentLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content")));
+
+    readonly PlayOptions options;
+    readonly Random random;
+    readonly Queue<string> faults = [];
+
+    Play(PlayOptions options)
+    {
+        this.options = options;
+        random = new Random(options.Seed);
+        Clock = new ManualClock(options.Start);
+        if (options.Remote is not null)
+            File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), JsonSerializer.Serialize(options.Remote));
+        Launch();
+        options.Save?.Invoke();
+    }
+
+    /// <summary>Raised for every line that the game logs.</summary>
+    public event Action<string>? Logged;
+
+    public static ContentLibrary BakedContent => Library.Value;
+
+    public World World { get; private set; } = null!;
+
+    public LocalServices Services { get; private set; } = null!;
+
+    public ManualClock Clock { get; }
+
+    public InstantNetwork Network { get; } = new();
+
+    /// <summary>The notifications that reached the desktop.</summary>
+    public List<Notification> Notified { get; } = [];
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimmerdash-").FullName;
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>A new install, just launched: not one frame has run.</summary>
+    public static Play Booting(PlayOptions? options = null) => new(options ?? new PlayOptions());
+
+    /// <summary>A new install, with the main scene just up.</summary>
+    public static Play Fresh(PlayOptions? options = null)
+    {
+        var game = Booting(options);
+        game.FinishLoading();
+        return game;
+    }
+
+    public void FinishLoading()
+    {
+        WaitUntil(() => World.SceneName == Game.MainSceneName);
+        Frame();
+    }
+
+    public void Frame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        World.Step(FrameSeconds);
+        ThrowIfFaulted();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = LongestWait,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw new PlayException($"Waited {seconds} s in vain for {what}");
+            Frame();
+        }
+    }
+
+    public void Minimise(TimeSpan away)
+    {
+        World.SetPaused(true);
+        Clock.Advance(away);
+        World.SetPaused(false);
+        Frame();
+    }
+
+    /// <summary>Closes the window, stays away, and opens the game again as far as the main scene.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        Reboot(away);
+        FinishLoading();
+    }
+
+    /// <summary>As <see cref="Relaunch"/>, but stops before the first frame of the loading screen.</summary>
+    public void Reboot(TimeSpan away = default)
+    {
+        World.Quit();
+        World.Dispose();
+        ThrowIfFaulted();
+        Clock.Advance(away);
+        Launch();
+    }
+
+    /// <summary>The running component of a kind.</summary>
+    public T Get<T>() where T : Component =>
+        World.Find<T>() ?? throw new PlayException($"No {typeof(T).Name} is running.");
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void Launch()
+    {
+        var machine = new LocalMachine(Region: options.Region, "Playtest", Network, Notified.Add);
+        World = Game.Launch(
+            new Host(BakedContent, Clock, random, DataFolder),
+            world => (Services = new LocalServices(world, machine)).Services);
+        World.Log.Written += OnLogged;
+        options.Services?.Invoke(Services);
+    }
+
+    void OnLogged(LogLevel level, string line)
+    {
+        if (level == LogLevel.Exception)
+            faults.Enqueue(line);
+        Logged?.Invoke(line);
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (!faults.TryDequeue(out var first))
+            return;
+        faults.Clear();
+        throw new PlayException($"The game logged an exception: {first}");
+    }
+}

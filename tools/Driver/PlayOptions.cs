@@ -1,0 +1,20 @@
+namespace Glimmerdash.Driver;
+
+/// <summary>The machine and the history that a playthrough starts from.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Start { get; init; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.FromHours(1));
+
+    public string Region { get; init; } = "US";
+
+    /// <summary>Written to <c>remote-config.json</c> before the first launch.</summary>
+    public IReadOnlyDictionary<string, string>? Remote { get; init; }
+
+    /// <summary>Runs before the first frame of the first launch: the place to write a save.</summary>
+    public Action? Save { get; init; }
+
+    /// <summary>Runs at every launch, before the services have been asked for anything.</summary>
+    public Action<LocalServices>? Services { get; init; }
+}
