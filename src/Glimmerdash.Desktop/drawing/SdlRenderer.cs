@@ -20,16 +20,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
 
-    /// <summary>The pixels that the game covers.</summary>
-    public SDL_Rect View
-    {
-        get
-        {
-            int width, height;
-            SDL_GetRenderOutputSize(renderer, &width, &height);
-            return Letterbox(width, height);
-        }
-    }
+    /// <summary>The pixels that the game covered when it was last drawn.</summary>
+    public SDL_Rect View { get; private set; }
 
     /// <summary>The largest rectangle of the game's shape in the middle of an area.</summary>
     public static SDL_Rect Letterbox(int width, int height)
@@ -45,7 +37,9 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public void Draw(World world)
     {
-        var view = View;
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        var view = View = Letterbox(width, height);
         world.Draw(drawList, view.w, view.h);
 
         var batches = drawList.Batches;
