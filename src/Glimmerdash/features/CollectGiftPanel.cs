@@ -6,6 +6,8 @@ public sealed class CollectGiftPanel : Component
     private const float ThanksDelay = 2;
     private const float IconScale = 2.5f;
     private const float Day7IconScale = 2;
+    private const float Day7FirstRewardX = -250;
+    private const float SpentOfferOpacity = 0.4f;
 
     private static readonly Vector2 CoinsPosition = new(0, 162);
     private static readonly Vector2 ItemPosition = new(0, 80);
@@ -24,6 +26,10 @@ public sealed class CollectGiftPanel : Component
     public SceneObject reward2Obj = null!;
     public Image iconReward2 = null!;
     public SceneObject rewardContainer = null!;
+    public SceneObject firstReward = null!;
+
+    /// <summary>The double offer, which goes with either group of buttons.</summary>
+    public SceneObject offerObject = null!;
     public SceneObject group1 = null!;
     public SceneObject group2 = null!;
     public SceneObject currency = null!;
@@ -62,6 +68,7 @@ public sealed class CollectGiftPanel : Component
         rewardContainer.AnchoredPosition = isDay7 || IsItem ? ItemPosition : CoinsPosition;
         ShowIcon(IsItem ? GrantItem()?.preview ?? goldIcon : icon);
         iconRes.Scale = new Vector2(isDay7 ? Day7IconScale : IconScale);
+        firstReward.At(isDay7 ? Day7FirstRewardX : 0, firstReward.AnchoredPosition.Y);
         obj1.Active = reward2Obj.Active = isDay7;
         if (isDay7)
             ShowSecondReward(GrantItem());
@@ -69,6 +76,7 @@ public sealed class CollectGiftPanel : Component
         txtValue.Text = $"+ {value}";
         txtValue.Object.Active = !IsItem;
         txtWatchVideoValue.Text = $"+ {(IsItem ? 1 : 2 * value)}";
+        offerObject.Opacity = 1;
         currency.LendTo(Object);
         StopRoutines();
         Run(Present(isDay7 || IsItem));
@@ -115,7 +123,7 @@ public sealed class CollectGiftPanel : Component
 
     private IEnumerator<Wait> Present(bool withItem)
     {
-        group1.Active = group2.Active = thanksObject.Active = rewardContainer.Active = false;
+        group1.Active = group2.Active = offerObject.Active = thanksObject.Active = rewardContainer.Active = false;
         root.PopIn(Ease.OutBounce);
         yield return Wait.Seconds(Popping.Seconds);
 
@@ -123,7 +131,7 @@ public sealed class CollectGiftPanel : Component
         rewardContainer.PopIn(Ease.OutExpo);
         yield return Wait.Seconds(Popping.Seconds);
 
-        (withItem ? group2 : group1).Active = true;
+        (withItem ? group2 : group1).Active = offerObject.Active = true;
         if (withItem)
             yield break;
 
@@ -154,6 +162,7 @@ public sealed class CollectGiftPanel : Component
         if (IsItem)
         {
             isWatchAds = true;
+            offerObject.Opacity = SpentOfferOpacity;
             ShowIcon(GrantItem()?.preview ?? goldIcon);
             rewardContainer.PopIn(Ease.OutExpo);
         }

@@ -7,8 +7,8 @@ public sealed class ChallengeModePanel : Component
     private static readonly int[] Scores = [0, 17, 33, 50, 67, 83, 100];
     private static readonly int[] Thresholds = [0, 10, 30, 40, 60, 80, 100];
 
-    private static readonly Vector2 StandingTarget = new(-26, 100);
-    private static readonly Vector2 TargetInToilet = new(-26, 200);
+    public static readonly Vector2 StandingTarget = new(-26, 100);
+    public static readonly Vector2 TargetInToilet = new(-26, 200);
 
     public List<ChallengeLevel> levels = [];
     public Label txt_Level = null!;

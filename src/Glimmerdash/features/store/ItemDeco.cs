@@ -7,6 +7,7 @@ public sealed class ItemDeco : Component
     public Sprite onBg = null!;
     public Sprite offBg = null!;
     public Image? icon;
+    public Label txtName = null!;
     public Label txtprice = null!;
     public Label txtBuffInfo = null!;
     public Button btnBuy = null!;
@@ -32,6 +33,7 @@ public sealed class ItemDeco : Component
             icon.SetNativeSize();
         }
 
+        txtName.Text = decoration.name;
         txtprice.Text = ShowHandle.FormatMoney(decoration.price);
         txtBuffInfo.Text = $"+{decoration.buffValue}%";
     }

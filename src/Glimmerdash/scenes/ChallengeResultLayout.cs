@@ -1,0 +1,85 @@
+namespace Glimmerdash.Scenes;
+
+/// <summary>The score of a challenge with the bar toward its gift box, and the panel that shows the gift.</summary>
+public static class ChallengeResultLayout
+{
+    private const float BarWidth = 620;
+
+    public static void Build(MainScene scene)
+    {
+        var screen = scene.Canvas.Child("ChallengeResult").Stretched().Hidden();
+        var panel = screen.Add<ResultChallengePanel>();
+
+        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, 680);
+        panel.txtMatch = ribbon.Label(TextStyle.Title with { Size = 58 }).Named("Match").Sized(620, 100).At(0, 18);
+        panel.star = [Star(ribbon, side: -1), Star(ribbon, side: 1)];
+        screen.Confetti(playsWhenEnabled: true).At(0, 500);
+
+        GiftBar(panel, screen.Child("GiftBar").At(-30, -500).Scaled(1.2f));
+        screen.TextButton("Retry", "RETRY", ButtonColor.Sky, width: 420, height: 140).WithIcon("ui/icon/retry")
+            .At(-235, -700).OnTap(panel.OnClickRetry);
+        // The result hands back to the wizard, which must not stay on under the level select.
+        screen.TextButton("Next", "NEXT", ButtonColor.Lime, width: 420, height: 140).WithIcon("ui/icon/next")
+            .At(235, -700).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
+
+        panel.blackBackground = screen.Backdrop(Palette.Night.WithAlpha(0.85f)).Named("Dim").Tappable()
+            .OnLayer(LayerOrder.Popup).Hidden().Object;
+        panel.giftGlow = Glow(panel.blackBackground);
+        panel.resultChallengeRewardPanel = Reward(scene);
+    }
+
+    private static Image Star(Image ribbon, int side)
+    {
+        var socket = ribbon.Picture("ui/badge/star-grey").At(side * 372, 50).Scaled(1.15f).Rotated(side * -14);
+        return socket.Picture("ui/badge/star");
+    }
+
+    private static void GiftBar(ResultChallengePanel panel, SceneObject row)
+    {
+        var bar = row.ProgressBar("Bar", BarWidth, out panel.rewardProgress, height: 52, "ui/bar/fill-sun").At(-20, -14);
+        const int Steps = ChallengeSaveLoadData.AdvancesPerGift;
+        for (var step = 1; step < Steps; step++)
+            bar.Picture("ui/pixel").Tinted(Palette.Plum).Sized(6, 44).At((BarWidth - 12) * ((float)step / Steps - 0.5f), 0);
+        panel.description = bar.Label(TextStyle.Bold with { Size = 34 }).Named("Description").At(0, 60);
+
+        panel.giftDefaultParent = row;
+        panel.giftIcon = row.Child("Gift").Sized(130, 130).At(ResultChallengePanel.GiftHome);
+        panel.giftIcon.Add<Button>().OnTap(panel.OnClickGift);
+        panel.giftIcon.Picture("ui/giftbox/box").At(0, -32);
+        panel.lidBox = panel.giftIcon.Picture("ui/giftbox/lid").At(ResultChallengePanel.LidHome).Object;
+    }
+
+    private static ParticleEmitter Glow(SceneObject dim)
+    {
+        var glow = dim.Particles("GiftGlow", playsWhenEnabled: false, new ParticleStyle
+        {
+            Sprites = [Content.Sprite("ui/fx/sparkle"), Content.Sprite("ui/fx/star")],
+            Colors = [Palette.Sun, Color.White, Palette.Aqua],
+            Burst = 24,
+            PerSecond = 50,
+            Speed = (400, 900),
+            Scale = (0.6f, 1.3f),
+            Spin = (-200, 200),
+        });
+        glow.Rays(1000, Palette.Sun).Object.Add<UIAnimationScale>();
+        return glow.Hidden();
+    }
+
+    private static ResultChallengeRewardPanel Reward(MainScene scene)
+    {
+        var popup = new Showcase(scene.Canvas, "ChallengeReward", "NEW ITEM!", titleY: 600, LayerOrder.RewardPopup);
+        var panel = popup.Root.Add<ResultChallengeRewardPanel>();
+        panel.goldIcon = Content.Sprite("ui/reward/coins-1");
+        panel.gameplayObj = popup.Glow.At(0, 130);
+        popup.Glow.Picture("ui/fx/glow").Sized(1100, 1100).Tinted(Palette.Sun);
+        popup.Glow.Rays(1150, Palette.Cream);
+        popup.Glow.Sparkles(850, 700, Palette.Sun, Color.White);
+        popup.Glow.Confetti(playsWhenEnabled: true);
+
+        panel.iconImage = popup.Box.Child("Prize").At(0, 130).Scaled(1.6f).Child("Icon").Add<Image>();
+        panel.iconRect = panel.iconImage.Object;
+        panel.claim = popup.Box.TextButton("Claim", "CLAIM", ButtonColor.Lime, width: 520, height: 150).At(0, -420)
+            .OnTap(panel.OnClickClaim).Object;
+        return panel;
+    }
+}
