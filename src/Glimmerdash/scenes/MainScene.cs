@@ -19,6 +19,12 @@ public sealed class MainScene
         // Dressing up
 
         // Side features
+        RewardLayout.Build,
+        DailyGiftLayout.Build,
+        LuckySpinLayout.Build,
+        StoreLayout.Build,
+        ChallengeSelectLayout.Build,
+        ChallengeResultLayout.Build,
 
         // Covers
     ];

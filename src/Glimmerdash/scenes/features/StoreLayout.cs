@@ -8,7 +8,7 @@ public static class StoreLayout
 
     public static void Build(MainScene scene)
     {
-        var popup = scene.Canvas.Popup("Store", "STORE", width: 1000, height: 1196);
+        var popup = scene.Canvas.Popup("DecorationStore", "STORE", width: 1000, height: 1196);
         var panel = popup.Root.Add<StorePanel>();
         panel.storeDecoCatalogue = FeatureTables.Decorations;
         panel.btnClose = popup.AddCloseButton();
@@ -57,7 +57,7 @@ public static class StoreLayout
 
         var tile = row.Picture("ui/panel/white").Tinted(Palette.Violet).Sized(172, 172).At(-326, 2);
         tile.Picture("ui/fx/glow").Sized(190, 190).Tinted(Palette.Aqua);
-        cell.icon = tile.Child("Icon").Scaled(0.96f).Add<Image>();
+        cell.icon = tile.Object.Child("Icon").Scaled(0.96f).Add<Image>();
 
         var left = TextStyle.Body with { Align = TextAlign.Left, Wraps = false };
         cell.txtName = row.Label(left).Named("Name").Sized(360, 50).At(-38, 46);

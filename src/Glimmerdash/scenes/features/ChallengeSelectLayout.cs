@@ -37,8 +37,6 @@ public static class ChallengeSelectLayout
             panel.inGame = scene.Get<UI_Ingame>();
             panel.currencyObj = scene.Get<UIHandler>().currency;
             panel.currencyParent = panel.currencyObj.Parent!;
-            panel.adsObj = scene.Get<UI_Lobby>().Object.GetInChildren<OdeeoIconAd>()!.Object;
-            panel.adsDefaultParent = panel.adsObj.Parent!;
         });
     }
 
