@@ -3,15 +3,15 @@ namespace Glimmerdash.Engine;
 /// <summary>Plays one of its states on the objects under it, measured from where they were when first played.</summary>
 public sealed class Animator : Component
 {
-    private const string Self = "self";
+    const string Self = "self";
 
-    private readonly Dictionary<string, Action> listeners = [];
-    private SceneObject[] targets = [];
-    private NodeState[] rest = [];
-    private NodeState[] nodes = [];
-    private (Keyframes Keyframes, bool Loops)? playing;
-    private float moment;
-    private int nextEvent;
+    readonly Dictionary<string, Action> listeners = [];
+    SceneObject[] targets = [];
+    NodeState[] rest = [];
+    NodeState[] nodes = [];
+    (Keyframes Keyframes, bool Loops)? playing;
+    float moment;
+    int nextEvent;
 
     public AnimatorStates States { get; set; } = null!;
 
@@ -58,7 +58,7 @@ public sealed class Animator : Component
             listeners.GetValueOrDefault(name)?.Invoke();
     }
 
-    private void Bind()
+    void Bind()
     {
         targets = [.. States.NodeNames.Select(Find)];
         rest = [.. targets.Select(each => new NodeState(each.AnchoredPosition, each.Rotation, each.Scale, each.Opacity))];
@@ -69,7 +69,7 @@ public sealed class Animator : Component
             : Object.Find(name) ?? throw new InvalidOperationException($"{Object.Path} has no \"{name}\" to animate.");
     }
 
-    private void Show(Keyframes keyframes, bool loops)
+    void Show(Keyframes keyframes, bool loops)
     {
         rest.CopyTo(nodes, 0);
         keyframes.Apply(nodes, moment, loops);

@@ -3,7 +3,7 @@ namespace Glimmerdash.Engine;
 /// <summary>Gives its object a bone's place, angle and squash. The skeleton's own scale is not passed on.</summary>
 public sealed class BoneFollower : Component
 {
-    private int bone = -1;
+    int bone = -1;
 
     public Skeleton Skeleton { get; set; } = null!;
 

@@ -31,4 +31,4 @@ public sealed class Clip
 }
 
 /// <summary>The picture that one of a clip's nodes carries.</summary>
-internal sealed record ClipLayer(int Node, Sprite Picture, Color Color, bool Glow);
+sealed record ClipLayer(int Node, Sprite Picture, Color Color, bool Glow);

@@ -3,8 +3,8 @@ namespace Glimmerdash.Engine;
 /// <summary>Plays a clip in place, from its beginning each time it is enabled.</summary>
 public sealed class ClipView : Graphic
 {
-    private Pose pose = new([]);
-    private float moment;
+    Pose pose = new([]);
+    float moment;
 
     public Clip? Clip
     {

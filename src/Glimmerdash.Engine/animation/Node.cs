@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>A bone, a clip layer or an animated object at one moment.</summary>
-internal record struct NodeState(Vector2 Position, float Rotation, Vector2 Scale, float Alpha)
+record struct NodeState(Vector2 Position, float Rotation, Vector2 Scale, float Alpha)
 {
     public readonly Matrix3x2 Matrix => Placement.Of(Position, Rotation, Scale);
 
@@ -21,4 +21,4 @@ internal record struct NodeState(Vector2 Position, float Rotation, Vector2 Scale
 }
 
 /// <summary>A bone or a clip layer at rest. Its parent, if it has one, comes before it.</summary>
-internal sealed record Node(string Name, int Parent, NodeState Rest, bool InheritsScale);
+sealed record Node(string Name, int Parent, NodeState Rest, bool InheritsScale);

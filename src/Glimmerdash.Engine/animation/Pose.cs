@@ -1,9 +1,9 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>A tree of nodes as an animation has it at one moment, in the space of the tree's owner.</summary>
-internal sealed class Pose(Node[] nodes)
+sealed class Pose(Node[] nodes)
 {
-    private readonly NodeState[] states = new NodeState[nodes.Length];
+    readonly NodeState[] states = new NodeState[nodes.Length];
 
     public Matrix3x2[] Matrices { get; } = new Matrix3x2[nodes.Length];
 
@@ -20,7 +20,7 @@ internal sealed class Pose(Node[] nodes)
     }
 
     // Afterwards a state's rotation and alpha include its parents'.
-    private void Inherit(int index)
+    void Inherit(int index)
     {
         ref var state = ref states[index];
         var parent = nodes[index].Parent;

@@ -5,8 +5,8 @@ public sealed class Rig
 {
     internal const string DefaultSkin = "default";
 
-    private readonly ContentLibrary library;
-    private readonly Dictionary<string, string> skins;
+    readonly ContentLibrary library;
+    readonly Dictionary<string, string> skins;
 
     internal Rig(
         ContentLibrary library,
@@ -31,9 +31,9 @@ public sealed class Rig
         ? index
         : throw new ArgumentException($"The rig has no bone \"{name}\".");
 
-    private Sprite? FindIn(string skin, string name) =>
+    Sprite? FindIn(string skin, string name) =>
         skins.TryGetValue(skin, out var folder) ? library.FindSprite(folder + name) : null;
 }
 
 /// <summary>A slot at rest; <paramref name="OnBone"/> takes a picture's units to its bone's.</summary>
-internal sealed record SlotSetup(string Name, int Bone, string? Attachment, Matrix3x2 OnBone, int Part);
+sealed record SlotSetup(string Name, int Bone, string? Attachment, Matrix3x2 OnBone, int Part);

@@ -3,11 +3,11 @@ namespace Glimmerdash.Engine;
 /// <summary>A rig wearing a skin and playing an animation. Its <see cref="SkeletonPart"/>s draw it.</summary>
 public sealed class Skeleton : Component
 {
-    private Slot[] slots = [];
-    private Pose pose = new([]);
-    private Keyframes? keyframes;
-    private float moment;
-    private bool isPosed;
+    Slot[] slots = [];
+    Pose pose = new([]);
+    Keyframes? keyframes;
+    float moment;
+    bool isPosed;
 
     public Rig Rig
     {
@@ -95,6 +95,6 @@ public sealed class Skeleton : Component
 
     protected override void OnFrame() => Moment = keyframes?.Advance(moment, Time.Delta, loops: true) ?? 0;
 
-    private void Fill(Slot slot, string? attachment) =>
+    void Fill(Slot slot, string? attachment) =>
         slot.Hold(attachment, attachment is null ? null : Rig.FindAttachment(Skin, attachment));
 }

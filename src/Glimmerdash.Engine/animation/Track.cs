@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>What a track changes.</summary>
-internal enum NodeProperty
+enum NodeProperty
 {
     X,
     Y,
@@ -13,10 +13,10 @@ internal enum NodeProperty
 }
 
 /// <summary>A value at a moment, and the ease of the way to the next key.</summary>
-internal readonly record struct Key(float Seconds, float Value, Ease Ease);
+readonly record struct Key(float Seconds, float Value, Ease Ease);
 
 /// <summary>The keys of one property of one node.</summary>
-internal sealed record Track(int Node, NodeProperty Property, Key[] Keys)
+sealed record Track(int Node, NodeProperty Property, Key[] Keys)
 {
     public float ValueAt(float seconds, bool repeats)
     {

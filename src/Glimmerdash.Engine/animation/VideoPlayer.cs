@@ -3,10 +3,10 @@ namespace Glimmerdash.Engine;
 /// <summary>Plays a clip into a render texture, on game time.</summary>
 public sealed class VideoPlayer : Component
 {
-    private const float FramesPerSecond = 30;
+    const float FramesPerSecond = 30;
 
-    private Pose pose = new([]);
-    private float moment;
+    Pose pose = new([]);
+    float moment;
 
     /// <summary>Changing it stops the player.</summary>
     public Clip? Clip

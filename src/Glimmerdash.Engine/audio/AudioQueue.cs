@@ -3,9 +3,9 @@ namespace Glimmerdash.Engine;
 /// <summary>Carries a frame's sound requests to the host.</summary>
 public sealed class AudioQueue
 {
-    private readonly List<AudioSource> sources = [];
-    private List<AudioCommand> waiting = [];
-    private List<AudioCommand> ready = [];
+    readonly List<AudioSource> sources = [];
+    List<AudioCommand> waiting = [];
+    List<AudioCommand> ready = [];
 
     /// <summary>What the last step asked for, in order.</summary>
     public IReadOnlyList<AudioCommand> Commands => ready;

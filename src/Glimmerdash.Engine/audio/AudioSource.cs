@@ -3,9 +3,9 @@ namespace Glimmerdash.Engine;
 /// <summary>One voice: it plays one clip at a time, in real time, and stops when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
-    private int voice;
-    private double endsAt;
-    private double? secondsLeftAtPause;
+    int voice;
+    double endsAt;
+    double? secondsLeftAtPause;
 
     public AudioClip? Clip { get; set; }
 
@@ -36,7 +36,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Now < endsAt;
 
-    private double Now => Object.World.Time.RealElapsed;
+    double Now => Object.World.Time.RealElapsed;
 
     public void Play()
     {
@@ -81,7 +81,7 @@ public sealed class AudioSource : Component
 
     private protected override void OnAttached() => voice = Object.World.Audio.AddVoice(this);
 
-    private void Send(AudioAction action)
+    void Send(AudioAction action)
     {
         var queue = Object.World.Audio;
         var volume = Mute ? 0 : Volume * (IgnoresDucking ? 1 : queue.Ducking);

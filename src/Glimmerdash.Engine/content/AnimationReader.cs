@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Glimmerdash.Engine;
 
 /// <summary>Reads rigs, clips and animator states from their JSON, and says what is wrong with a broken one.</summary>
-internal static class AnimationReader
+static class AnimationReader
 {
     public static Clip ReadClip(string name, JsonElement json, ContentLibrary library)
     {
@@ -54,7 +54,7 @@ internal static class AnimationReader
         }
     }
 
-    private static Node[] ReadNodes(IEnumerable<JsonElement> entries)
+    static Node[] ReadNodes(IEnumerable<JsonElement> entries)
     {
         var nodes = new List<Node>();
         foreach (var entry in entries)
@@ -66,13 +66,13 @@ internal static class AnimationReader
         return [.. nodes];
     }
 
-    private static NodeState ReadState(JsonElement json) => new(
+    static NodeState ReadState(JsonElement json) => new(
         new Vector2(Number(json, "x", 0), Number(json, "y", 0)),
         Number(json, "rotation", 0),
         new Vector2(Number(json, "scaleX", 1), Number(json, "scaleY", 1)) * Number(json, "scale", 1),
         Number(json, "alpha", 1));
 
-    private static Keyframes ReadKeyframes(JsonElement json, Func<string, int> findNode)
+    static Keyframes ReadKeyframes(JsonElement json, Func<string, int> findNode)
     {
         var duration = Required(json, "duration").GetSingle();
         if (duration <= 0)
@@ -87,7 +87,7 @@ internal static class AnimationReader
         return new Keyframes(duration, tracks, events);
     }
 
-    private static Track ReadTrack(JsonProperty json, Func<string, int> findNode)
+    static Track ReadTrack(JsonProperty json, Func<string, int> findNode)
     {
         var dot = json.Name.LastIndexOf('.');
         if (dot < 0 || !Enum.TryParse(json.Name[(dot + 1)..], ignoreCase: true, out NodeProperty property))
@@ -100,14 +100,14 @@ internal static class AnimationReader
         return new Track(findNode(json.Name[..dot]), property, keys);
     }
 
-    private static Key ReadKey(JsonElement json) => json.GetArrayLength() switch
+    static Key ReadKey(JsonElement json) => json.GetArrayLength() switch
     {
         2 => new Key(json[0].GetSingle(), json[1].GetSingle(), Ease.InOutSine),
         3 => new Key(json[0].GetSingle(), json[1].GetSingle(), Enum.Parse<Ease>(json[2].GetString()!)),
         _ => throw new JsonException($"The key {json} is not [seconds, value] or [seconds, value, ease]."),
     };
 
-    private static int IndexOf(IReadOnlyList<Node> nodes, string name)
+    static int IndexOf(IReadOnlyList<Node> nodes, string name)
     {
         for (var i = 0; i < nodes.Count; i++)
         {
@@ -118,15 +118,15 @@ internal static class AnimationReader
         throw new JsonException($"There is no node \"{name}\" before the place that names it.");
     }
 
-    private static JsonElement Required(JsonElement json, string name) =>
+    static JsonElement Required(JsonElement json, string name) =>
         json.TryGetProperty(name, out var value) ? value : throw new JsonException($"\"{name}\" is missing.");
 
-    private static string? Text(JsonElement json, string name) =>
+    static string? Text(JsonElement json, string name) =>
         json.TryGetProperty(name, out var value) ? value.GetString() : null;
 
-    private static float Number(JsonElement json, string name, float fallback) =>
+    static float Number(JsonElement json, string name, float fallback) =>
         json.TryGetProperty(name, out var value) ? value.GetSingle() : fallback;
 
-    private static bool Flag(JsonElement json, string name, bool fallback = false) =>
+    static bool Flag(JsonElement json, string name, bool fallback = false) =>
         json.TryGetProperty(name, out var value) ? value.GetBoolean() : fallback;
 }

@@ -6,14 +6,14 @@ namespace Glimmerdash.Engine;
 /// <summary>A baked content folder. All text is read at the start; pixels and samples are the host's to load.</summary>
 public sealed class ContentLibrary
 {
-    private static readonly JsonDocumentOptions Lenient =
+    static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private readonly Dictionary<string, Sprite> sprites;
-    private readonly Dictionary<string, byte[]> files;
-    private readonly Dictionary<string, object> parsed = [];
+    readonly Dictionary<string, Sprite> sprites;
+    readonly Dictionary<string, byte[]> files;
+    readonly Dictionary<string, object> parsed = [];
 
-    private ContentLibrary(string folder, ContentIndex index)
+    ContentLibrary(string folder, ContentIndex index)
     {
         Index = index;
         Pages = [.. index.Pages.Select(page => new AtlasPage(page, Path.Combine(folder, page.File)))];
@@ -60,7 +60,7 @@ public sealed class ContentLibrary
     internal T ReadTable<T>(string name, JsonTypeInfo<T> type) =>
         Read($"tables/{name}.json", json => json.Deserialize(type) ?? throw new JsonException("The table is null."));
 
-    private T Cached<T>(string file, Func<JsonElement, T> read)
+    T Cached<T>(string file, Func<JsonElement, T> read)
         where T : class
     {
         if (!parsed.TryGetValue(file, out var value))
@@ -69,7 +69,7 @@ public sealed class ContentLibrary
         return (T)value;
     }
 
-    private T Read<T>(string file, Func<JsonElement, T> read)
+    T Read<T>(string file, Func<JsonElement, T> read)
     {
         if (!files.TryGetValue(file, out var bytes))
             throw new ContentException(file, "There is no such file.");

@@ -14,7 +14,7 @@ public sealed class Camera : Component
     /// <summary>The part of the world in view. Without a camera, a world unit is a screen unit.</summary>
     internal static Rect View => World.Current.Camera?.Area ?? new Rect(-Screen.Size / 2, Screen.Size);
 
-    private Rect Area
+    Rect Area
     {
         get
         {

@@ -8,9 +8,9 @@ public record struct DrawBatch(Texture Texture, RenderTexture? Target, Rect? Cli
 /// <summary>One finished frame: quads of four vertices (triangles 0 1 2 and 0 2 3), in batches.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawBatch> batches = [];
-    private Vertex[] vertices = new Vertex[16 * 1024];
-    private int quadCount;
+    readonly List<DrawBatch> batches = [];
+    Vertex[] vertices = new Vertex[16 * 1024];
+    int quadCount;
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
 

@@ -1,10 +1,10 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The running layers in their order: painted from the back, hit from the front.</summary>
-internal sealed class LayerStack
+sealed class LayerStack
 {
-    private readonly SortedList<int, LinkedList<Layer>> byOrder = [];
-    private readonly List<(Graphic Graphic, float Opacity)> group = [];
+    readonly SortedList<int, LinkedList<Layer>> byOrder = [];
+    readonly List<(Graphic Graphic, float Opacity)> group = [];
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -47,9 +47,9 @@ internal sealed class LayerStack
         return null;
     }
 
-    private static bool SharesLayer(SceneObject child) => child.Active && child.Layer is not { IsRunning: true };
+    static bool SharesLayer(SceneObject child) => child.Active && child.Layer is not { IsRunning: true };
 
-    private static SceneObject? Hit(SceneObject current, Vector2 point)
+    static SceneObject? Hit(SceneObject current, Vector2 point)
     {
         if (current.Clips && !current.Covers(point))
             return null;
@@ -64,7 +64,7 @@ internal sealed class LayerStack
         return current.Tappable && current.Covers(point) ? current : null;
     }
 
-    private void Paint(SceneObject current, Painter painter, float opacity)
+    void Paint(SceneObject current, Painter painter, float opacity)
     {
         if (current.SortsGraphics)
         {
@@ -93,7 +93,7 @@ internal sealed class LayerStack
             painter.Clip = outerClip;
     }
 
-    private void PaintGroup(SceneObject top, Painter painter, float opacity)
+    void PaintGroup(SceneObject top, Painter painter, float opacity)
     {
         Gather(top, opacity);
         foreach (var member in group)
@@ -102,7 +102,7 @@ internal sealed class LayerStack
         group.Clear();
     }
 
-    private void Gather(SceneObject current, float opacity)
+    void Gather(SceneObject current, float opacity)
     {
         opacity *= current.Opacity;
         foreach (var graphic in current.Graphics)

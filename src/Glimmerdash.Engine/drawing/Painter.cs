@@ -1,15 +1,15 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Turns pictures into the quads of a draw list, leaving out what cannot be seen.</summary>
-internal sealed class Painter
+sealed class Painter
 {
-    private DrawList list = null!;
-    private Vector2 viewSize;
-    private Matrix3x2 view;
-    private RenderTexture? target;
-    private Texture? texture;
-    private Vector2 visibleMin;
-    private Vector2 visibleMax;
+    DrawList list = null!;
+    Vector2 viewSize;
+    Matrix3x2 view;
+    RenderTexture? target;
+    Texture? texture;
+    Vector2 visibleMin;
+    Vector2 visibleMax;
 
     /// <summary>The pixels that drawing is confined to, if any.</summary>
     public Rect? Clip

@@ -3,12 +3,12 @@ namespace Glimmerdash.Engine;
 /// <summary>Throws out small pictures that swell, fly and shrink away.</summary>
 public sealed class ParticleEmitter : Graphic
 {
-    private const float SwellShare = 0.15f;
-    private const float ShrinkShare = 0.4f;
+    const float SwellShare = 0.15f;
+    const float ShrinkShare = 0.4f;
 
-    private readonly List<Particle> particles = [];
-    private float age;
-    private float owed;
+    readonly List<Particle> particles = [];
+    float age;
+    float owed;
 
     public ParticleStyle Style { get; set; } = null!;
 
@@ -67,9 +67,9 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    private static float Draw((float Min, float Max) range) => Dice.Range(range.Min, range.Max);
+    static float Draw((float Min, float Max) range) => Dice.Range(range.Min, range.Max);
 
-    private void Emit()
+    void Emit()
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(Style.Direction)));
         particles.Add(new Particle(
@@ -83,6 +83,6 @@ public sealed class ParticleEmitter : Graphic
             Draw(Style.Seconds)));
     }
 
-    private readonly record struct Particle(
+    readonly record struct Particle(
         Sprite Sprite, Color Color, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Born, float Seconds);
 }

@@ -12,7 +12,7 @@ public sealed class Sprite
     /// <summary>A level may be stretched this much before the next larger one is taken.</summary>
     public const float Stretch = 1.1f;
 
-    private readonly SpriteLevel[] levels;
+    readonly SpriteLevel[] levels;
 
     internal Sprite(string path, PictureEntry entry, IReadOnlyList<AtlasPage> pages)
     {
@@ -70,11 +70,11 @@ public sealed class Sprite
         return levels[best];
     }
 
-    private bool IsAvailable(int level) => (uint)level < levels.Length && levels[level].Page.IsAvailable;
+    bool IsAvailable(int level) => (uint)level < levels.Length && levels[level].Page.IsAvailable;
 }
 
 /// <summary>A picture's ink at one baked size: the spots of its lower left and upper right corners on a page.</summary>
-internal sealed record SpriteLevel(AtlasPage Page, Vector2 UvMin, Vector2 UvMax, float PixelsPerUnit)
+sealed record SpriteLevel(AtlasPage Page, Vector2 UvMin, Vector2 UvMax, float PixelsPerUnit)
 {
     public static SpriteLevel Of(LevelEntry entry, AtlasPage page, Vector2 inkSize)
     {

@@ -3,7 +3,7 @@ namespace Glimmerdash.Engine;
 /// <summary>Draws a picture at its origin, in world units.</summary>
 public sealed class SpriteView : Graphic
 {
-    private static readonly Matrix3x2 ToWorldUnits = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit);
+    static readonly Matrix3x2 ToWorldUnits = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit);
 
     public Sprite? Sprite { get; set; }
 

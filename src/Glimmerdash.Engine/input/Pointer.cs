@@ -15,7 +15,7 @@ public static class Pointer
     /// <summary>What the current press hit, if anything.</summary>
     public static SceneObject? Pressed => Input.Pressed;
 
-    private static PointerInput Input => World.Current.Input;
+    static PointerInput Input => World.Current.Input;
 
     public static SceneObject? HitTest(Vector2 position) => Input.HitTest(position);
 }

@@ -4,19 +4,19 @@ namespace Glimmerdash.Engine;
 public sealed class PointerInput
 {
     /// <summary>How far a press may wander, in screen units, and still be a click.</summary>
-    private const float DragThreshold = 16;
+    const float DragThreshold = 16;
 
-    private readonly World world;
-    private readonly Queue<(Kind Kind, Vector2 Value)> queue = [];
-    private Vector2 pressPosition;
-    private bool hasWandered;
-    private SceneObject? awaitsUp;
-    private SceneObject? awaitsExit;
-    private SceneObject? dragged;
+    readonly World world;
+    readonly Queue<(Kind Kind, Vector2 Value)> queue = [];
+    Vector2 pressPosition;
+    bool hasWandered;
+    SceneObject? awaitsUp;
+    SceneObject? awaitsExit;
+    SceneObject? dragged;
 
     internal PointerInput(World world) => this.world = world;
 
-    private enum Kind
+    enum Kind
     {
         Move,
         Press,
@@ -34,7 +34,7 @@ public sealed class PointerInput
 
     internal SceneObject? Pressed { get; private set; }
 
-    private PointerEvent Here => new(Position, Vector2.Zero);
+    PointerEvent Here => new(Position, Vector2.Zero);
 
     public void Move(Vector2 position) => queue.Enqueue((Kind.Move, position));
 
@@ -80,7 +80,7 @@ public sealed class PointerInput
         Release(Position);
     }
 
-    private static SceneObject? Nearest<T>(SceneObject? start)
+    static SceneObject? Nearest<T>(SceneObject? start)
     {
         for (var each = start; each is not null; each = each.Parent)
         {
@@ -91,9 +91,9 @@ public sealed class PointerInput
         return null;
     }
 
-    private static int LayerOrderOf(SceneObject? hit) => hit?.GetInParents<Layer>()?.Order ?? int.MinValue;
+    static int LayerOrderOf(SceneObject? hit) => hit?.GetInParents<Layer>()?.Order ?? int.MinValue;
 
-    private void BeginPress()
+    void BeginPress()
     {
         IsDown = WentDown = true;
         (pressPosition, hasWandered) = (Position, false);
@@ -103,7 +103,7 @@ public sealed class PointerInput
         Send<IPointerDownHandler>(Nearest<IPointerDownHandler>(Pressed), Here, (h, e) => h.OnPointerDown(e));
     }
 
-    private void MoveTo(Vector2 position)
+    void MoveTo(Vector2 position)
     {
         var move = new PointerEvent(position, position - Position);
         Position = position;
@@ -121,7 +121,7 @@ public sealed class PointerInput
         }
     }
 
-    private void BeginDrag()
+    void BeginDrag()
     {
         hasWandered = true;
         dragged = Nearest<IDraggable>(Pressed);
@@ -135,7 +135,7 @@ public sealed class PointerInput
         Send<IBeginDragHandler>(dragged, new PointerEvent(pressPosition, Vector2.Zero), (h, e) => h.OnBeginDrag(e));
     }
 
-    private void EndPress()
+    void EndPress()
     {
         (IsDown, WentUp) = (false, true);
         var clicked = dragged is null && Nearest<IPointerClickHandler>(Pressed) is { } target && IsStillOn(target)
@@ -148,23 +148,23 @@ public sealed class PointerInput
     }
 
     // What shrinks or flies away under a still pointer is clicked all the same, unless something has covered it.
-    private bool IsStillOn(SceneObject target)
+    bool IsStillOn(SceneObject target)
     {
         var hit = HitTest(Position);
         return Nearest<IPointerClickHandler>(hit) == target
             || (!hasWandered && Pressed!.ActiveInScene && LayerOrderOf(hit) <= LayerOrderOf(Pressed));
     }
 
-    private void SendUp()
+    void SendUp()
     {
         Send<IPointerUpHandler>(awaitsUp, Here, (h, e) => h.OnPointerUp(e));
         awaitsUp = null;
     }
 
-    private void Send<THandler>(SceneObject? target, PointerEvent e, Action<THandler, PointerEvent> deliver) =>
+    void Send<THandler>(SceneObject? target, PointerEvent e, Action<THandler, PointerEvent> deliver) =>
         Send<THandler, PointerEvent>(target, e, deliver);
 
-    private void Send<THandler, TValue>(SceneObject? target, TValue value, Action<THandler, TValue> deliver)
+    void Send<THandler, TValue>(SceneObject? target, TValue value, Action<THandler, TValue> deliver)
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {

@@ -3,7 +3,7 @@ namespace Glimmerdash.Engine;
 /// <summary>Behaviour on a scene object. The engine calls its steps; an exception in one is logged.</summary>
 public abstract class Component : IPlaced
 {
-    private bool isCreated;
+    bool isCreated;
 
     public SceneObject Object { get; private set; } = null!;
 
@@ -158,7 +158,7 @@ public abstract class Component : IPlaced
     {
     }
 
-    private static IEnumerator<Wait> Delay(Wait wait, Action action)
+    static IEnumerator<Wait> Delay(Wait wait, Action action)
     {
         yield return wait;
         action();

@@ -15,7 +15,7 @@ public static class Dice
         }
     }
 
-    private static Random Source => World.Current.Host.Random;
+    static Random Source => World.Current.Host.Random;
 
     /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);

@@ -1,13 +1,13 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Decides when each component's steps are due.</summary>
-internal sealed class Lifecycle
+sealed class Lifecycle
 {
-    private readonly List<SceneObject> built = [];
-    private readonly Queue<Component> unstarted = [];
-    private readonly Queue<SceneObject> doomed = [];
-    private readonly Stack<List<Component>> spareLists = [];
-    private int buildDepth;
+    readonly List<SceneObject> built = [];
+    readonly Queue<Component> unstarted = [];
+    readonly Queue<SceneObject> doomed = [];
+    readonly Stack<List<Component>> spareLists = [];
+    int buildDepth;
 
     public StepList Physics { get; } = new(Step.Physics, "OnPhysicsStep");
 
@@ -83,7 +83,7 @@ internal sealed class Lifecycle
             victim.DestroyNow();
     }
 
-    private void WakeBuilt()
+    void WakeBuilt()
     {
         var touched = built.ToHashSet();
         var tops = built.Select(each => TopOf(each, touched)).Distinct().ToList();
@@ -91,7 +91,7 @@ internal sealed class Lifecycle
         WakeAndReturn([.. tops.SelectMany(top => top.Tree()).SelectMany(each => each.Components)]);
     }
 
-    private static SceneObject TopOf(SceneObject start, HashSet<SceneObject> touched)
+    static SceneObject TopOf(SceneObject start, HashSet<SceneObject> touched)
     {
         var top = start;
         for (var each = start.Parent; each is not null; each = each.Parent)

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Builds the matrix that scales, then turns, then moves.</summary>
-internal static class Placement
+static class Placement
 {
     public static Matrix3x2 Of(Vector2 position, float degrees, Vector2 scale)
     {

@@ -3,9 +3,9 @@ namespace Glimmerdash.Engine;
 /// <summary>Where an object is: a rectangle anchored in its parent's, turned and scaled about its pivot.</summary>
 public sealed partial class SceneObject
 {
-    private Rect rect;
-    private Matrix3x2 worldMatrix;
-    private bool isStale = true;
+    Rect rect;
+    Matrix3x2 worldMatrix;
+    bool isStale = true;
 
     /// <summary>The pivot's place, measured from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
@@ -82,7 +82,7 @@ public sealed partial class SceneObject
         }
     }
 
-    private Vector2 AnchorPoint =>
+    Vector2 AnchorPoint =>
         Parent is null ? default : Parent.Rect.Min + (Parent.Rect.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
@@ -94,13 +94,13 @@ public sealed partial class SceneObject
     internal bool Covers(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
 
-    private void SetOffsets(Vector2 min, Vector2 max)
+    void SetOffsets(Vector2 min, Vector2 max)
     {
         Size = max - min;
         AnchoredPosition = min + (Size * Pivot);
     }
 
-    private void MatchWorld(Matrix3x2 wanted)
+    void MatchWorld(Matrix3x2 wanted)
     {
         if (!Matrix3x2.Invert(Parent?.WorldMatrix ?? Matrix3x2.Identity, out var toParent))
             return;
@@ -111,7 +111,7 @@ public sealed partial class SceneObject
         Scale = Placement.ScaleOf(local);
     }
 
-    private void Change<T>(ref T current, T value)
+    void Change<T>(ref T current, T value)
         where T : IEquatable<T>
     {
         if (current.Equals(value))
@@ -122,7 +122,7 @@ public sealed partial class SceneObject
     }
 
     // Everything below a stale object is stale too, so the walk can stop at one.
-    private void Invalidate()
+    void Invalidate()
     {
         if (isStale)
             return;
@@ -132,7 +132,7 @@ public sealed partial class SceneObject
             child.Invalidate();
     }
 
-    private void Refresh()
+    void Refresh()
     {
         if (!isStale)
             return;

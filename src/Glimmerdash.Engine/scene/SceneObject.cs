@@ -3,9 +3,9 @@ namespace Glimmerdash.Engine;
 /// <summary>A node of the scene: it has children, components and a place.</summary>
 public sealed partial class SceneObject : IPlaced
 {
-    private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
-    private bool active = true;
+    readonly List<SceneObject> children = [];
+    readonly List<Component> components = [];
+    bool active = true;
 
     /// <summary>Makes a root of the current scene.</summary>
     public SceneObject(string name)
@@ -13,7 +13,7 @@ public sealed partial class SceneObject : IPlaced
     {
     }
 
-    private SceneObject(string name, SceneObject? parent)
+    SceneObject(string name, SceneObject? parent)
     {
         Name = name;
         World = parent?.World ?? World.Current;
@@ -73,7 +73,7 @@ public sealed partial class SceneObject : IPlaced
 
     internal bool SurvivesLoads { get; private set; }
 
-    private List<SceneObject> Siblings => Parent?.children ?? World.RootList;
+    List<SceneObject> Siblings => Parent?.children ?? World.RootList;
 
     public SceneObject Child(string name) => new(name, this);
 
@@ -191,7 +191,7 @@ public sealed partial class SceneObject : IPlaced
 
     public override string ToString() => Path;
 
-    private void RefreshActivity()
+    void RefreshActivity()
     {
         if (ActiveInScene == (active && (Parent?.ActiveInScene ?? true)))
             return;
@@ -201,7 +201,7 @@ public sealed partial class SceneObject : IPlaced
         World.Lifecycle.WakeAndReturn(changed);
     }
 
-    private void Spread(bool inScene, List<Component> changed)
+    void Spread(bool inScene, List<Component> changed)
     {
         ActiveInScene = inScene;
         foreach (var component in components)

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The steps of a component. The first three repeat, and index <see cref="Component.StepSlots"/>.</summary>
-internal enum Step
+enum Step
 {
     Physics,
     Frame,

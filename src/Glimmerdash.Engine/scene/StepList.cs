@@ -3,10 +3,10 @@ using System.Reflection;
 namespace Glimmerdash.Engine;
 
 /// <summary>The running components that override one repeating step, in the order they started running.</summary>
-internal sealed class StepList(Step step, string methodName)
+sealed class StepList(Step step, string methodName)
 {
-    private readonly List<Component?> members = [];
-    private readonly Dictionary<Type, bool> overridden = [];
+    readonly List<Component?> members = [];
+    readonly Dictionary<Type, bool> overridden = [];
 
     public void Track(Component component, bool isMember)
     {
@@ -31,7 +31,7 @@ internal sealed class StepList(Step step, string methodName)
             members[i]?.Call(step);
     }
 
-    private void CloseGaps()
+    void CloseGaps()
     {
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
@@ -48,7 +48,7 @@ internal sealed class StepList(Step step, string methodName)
         members.RemoveRange(kept, members.Count - kept);
     }
 
-    private bool Overrides(Type type)
+    bool Overrides(Type type)
     {
         if (!overridden.TryGetValue(type, out var overrides))
         {

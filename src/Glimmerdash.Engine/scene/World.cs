@@ -5,13 +5,13 @@ namespace Glimmerdash.Engine;
 /// <summary>One run of the engine: the scene, the frame loop and all state that outlives a scene.</summary>
 public sealed class World : IDisposable
 {
-    private const string LogFile = "game.log";
+    const string LogFile = "game.log";
 
-    private readonly IReadOnlyList<SceneRecipe> scenes;
-    private readonly ConcurrentQueue<Action> posted = [];
-    private readonly Painter painter = new();
-    private SceneLoad? loading;
-    private bool isDisposed;
+    readonly IReadOnlyList<SceneRecipe> scenes;
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly Painter painter = new();
+    SceneLoad? loading;
+    bool isDisposed;
 
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
     public World(Host host, IReadOnlyList<SceneRecipe> scenes)
@@ -184,7 +184,7 @@ public sealed class World : IDisposable
         }
     }
 
-    private void AdvanceLoad(SceneLoad load)
+    void AdvanceLoad(SceneLoad load)
     {
         loading = null;
         try
@@ -198,10 +198,10 @@ public sealed class World : IDisposable
         }
     }
 
-    private IEnumerable<Component> ActiveComponents() =>
+    IEnumerable<Component> ActiveComponents() =>
         RootList.SelectMany(root => root.Tree()).Where(each => each.ActiveInScene).SelectMany(each => each.Components);
 
-    private void Broadcast(Step step)
+    void Broadcast(Step step)
     {
         foreach (var component in ActiveComponents().ToList())
         {

@@ -3,16 +3,16 @@ namespace Glimmerdash.Engine;
 /// <summary>Runs a write on a thread of its own when asked. Requests that pile up meanwhile make one write.</summary>
 public sealed class BackgroundWriter : IDisposable
 {
-    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(100);
-    private static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(500);
+    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(500);
 
-    private readonly object gate = new();
-    private readonly Func<bool> tryWrite;
-    private readonly Thread thread;
-    private long requested;
-    private long awaited;
-    private long attempted;
-    private bool isClosing;
+    readonly object gate = new();
+    readonly Func<bool> tryWrite;
+    readonly Thread thread;
+    long requested;
+    long awaited;
+    long attempted;
+    bool isClosing;
 
     /// <param name="tryWrite">Returns false to be tried again.</param>
     public BackgroundWriter(string name, Func<bool> tryWrite)
@@ -58,7 +58,7 @@ public sealed class BackgroundWriter : IDisposable
         thread.Join();
     }
 
-    private void Work()
+    void Work()
     {
         while (NextRequest() is { } request)
         {
@@ -76,7 +76,7 @@ public sealed class BackgroundWriter : IDisposable
         }
     }
 
-    private long? NextRequest()
+    long? NextRequest()
     {
         lock (gate)
         {

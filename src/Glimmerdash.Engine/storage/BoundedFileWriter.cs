@@ -6,13 +6,13 @@ namespace Glimmerdash.Engine;
 /// <summary>Adds lines to a file off the calling thread. A file that outgrows its bound loses its older half.</summary>
 public sealed class BoundedFileWriter : IDisposable
 {
-    private const int MaxWaitingLines = 10_000;
+    const int MaxWaitingLines = 10_000;
 
-    private readonly ConcurrentQueue<string> waiting = new();
-    private readonly string path;
-    private readonly long maxBytes;
-    private readonly BackgroundWriter writer;
-    private bool mustEmpty;
+    readonly ConcurrentQueue<string> waiting = new();
+    readonly string path;
+    readonly long maxBytes;
+    readonly BackgroundWriter writer;
+    bool mustEmpty;
 
     public BoundedFileWriter(string path, long maxBytes, bool append)
     {
@@ -36,7 +36,7 @@ public sealed class BoundedFileWriter : IDisposable
 
     public void Dispose() => writer.Dispose();
 
-    private bool TryWrite()
+    bool TryWrite()
     {
         try
         {
@@ -61,7 +61,7 @@ public sealed class BoundedFileWriter : IDisposable
     }
 
     /// <summary>Goes to the end, and keeps a line that a kill cut short from running into the next.</summary>
-    private static void EndLastLine(FileStream file)
+    static void EndLastLine(FileStream file)
     {
         if (file.Length == 0)
             return;
@@ -70,7 +70,7 @@ public sealed class BoundedFileWriter : IDisposable
             file.WriteByte((byte)'\n');
     }
 
-    private void KeepNewerHalf(FileStream file)
+    void KeepNewerHalf(FileStream file)
     {
         var tail = new byte[maxBytes / 2];
         file.Seek(-tail.Length, SeekOrigin.End);

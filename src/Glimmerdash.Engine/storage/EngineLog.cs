@@ -14,13 +14,13 @@ public enum LogLevel
 /// <summary>The log of one run. Any thread may write to it.</summary>
 public sealed class EngineLog : IDisposable
 {
-    private const int MaxBytes = 1 << 20;
-    private const int MaxEarlyLines = 1000;
+    const int MaxBytes = 1 << 20;
+    const int MaxEarlyLines = 1000;
 
-    private readonly Lock gate = new();
-    private readonly long start = Stopwatch.GetTimestamp();
-    private readonly List<string> earlyLines = [];
-    private BoundedFileWriter? file;
+    readonly Lock gate = new();
+    readonly long start = Stopwatch.GetTimestamp();
+    readonly List<string> earlyLines = [];
+    BoundedFileWriter? file;
 
     /// <summary>Raised on the thread that logged, for one line at a time.</summary>
     public event Action<LogLevel, string>? Written;
@@ -47,7 +47,7 @@ public sealed class EngineLog : IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    private void Write(LogLevel level, string message)
+    void Write(LogLevel level, string message)
     {
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         var line = FormattableString.Invariant($"{seconds,9:F3} {level,-7} {message}");

@@ -1,14 +1,14 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Keeps a second copy of the game out of a folder. The system lets go of it if the game is killed.</summary>
-internal static class FolderLock
+static class FolderLock
 {
-    private const string FileName = "game.lock";
-    private const int HeldOnWindows = unchecked((int)0x80070020);
-    private const int HeldOnLinux = 11;
-    private const int HeldOnMacOS = 35;
+    const string FileName = "game.lock";
+    const int HeldOnWindows = unchecked((int)0x80070020);
+    const int HeldOnLinux = 11;
+    const int HeldOnMacOS = 35;
 
-    private static int HeldCode =>
+    static int HeldCode =>
         OperatingSystem.IsWindows() ? HeldOnWindows : OperatingSystem.IsLinux() ? HeldOnLinux : HeldOnMacOS;
 
     /// <returns>Null if the disk cannot hold a lock, which is no reason not to play.</returns>

@@ -1,18 +1,18 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The save file and its two backups: the one before it, and the one that this run started from.</summary>
-internal sealed class PreferenceFiles(string folder, EngineLog log)
+sealed class PreferenceFiles(string folder, EngineLog log)
 {
-    private readonly string current = Path.Combine(folder, "preferences.json");
-    private readonly string previous = Path.Combine(folder, "preferences.previous.json");
-    private readonly string startOfRun = Path.Combine(folder, "preferences.start.json");
-    private readonly string temporary = Path.Combine(folder, "preferences.tmp");
+    readonly string current = Path.Combine(folder, "preferences.json");
+    readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    readonly string startOfRun = Path.Combine(folder, "preferences.start.json");
+    readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
     /// <summary>Files that could not be read. Nothing is written until they are out of the way.</summary>
-    private readonly Queue<string> damaged = new();
+    readonly Queue<string> damaged = new();
 
-    private byte[]? unwrittenStartOfRun;
-    private bool isFailing;
+    byte[]? unwrittenStartOfRun;
+    bool isFailing;
 
     /// <summary>Reads the newest good file, and changes nothing on disk.</summary>
     /// <returns>Null when there has never been a save.</returns>
@@ -58,7 +58,7 @@ internal sealed class PreferenceFiles(string folder, EngineLog log)
         return !isFailing;
     }
 
-    private void Save(ReadOnlySpan<byte> bytes)
+    void Save(ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(folder);
         for (; damaged.Count > 0; damaged.Dequeue())
@@ -79,14 +79,14 @@ internal sealed class PreferenceFiles(string folder, EngineLog log)
             File.Move(temporary, current);
     }
 
-    private void WriteTemporary(ReadOnlySpan<byte> bytes)
+    void WriteTemporary(ReadOnlySpan<byte> bytes)
     {
         using var file = File.Create(temporary);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
 
-    private void MoveAside(string path)
+    void MoveAside(string path)
     {
         if (!File.Exists(path))
             return;
@@ -97,7 +97,7 @@ internal sealed class PreferenceFiles(string folder, EngineLog log)
         log.Warning($"{Path.GetFileName(path)} was damaged, and is kept as {Path.GetFileName(aside)}.");
     }
 
-    private byte[]? TryRead(string path)
+    byte[]? TryRead(string path)
     {
         try
         {

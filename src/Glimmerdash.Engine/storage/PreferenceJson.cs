@@ -6,9 +6,9 @@ using System.Text.Json;
 namespace Glimmerdash.Engine;
 
 /// <summary>The save file's form: one flat JSON object, in which a float always has a point or an exponent.</summary>
-internal static class PreferenceJson
+static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Readable = new()
+    static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
         NewLine = "\n",
@@ -55,7 +55,7 @@ internal static class PreferenceJson
         return buffer.WrittenSpan;
     }
 
-    private static PreferenceValue ValueOf(JsonElement json) => json.ValueKind switch
+    static PreferenceValue ValueOf(JsonElement json) => json.ValueKind switch
     {
         JsonValueKind.String => new(Text: json.GetString()),
         JsonValueKind.Number when json.TryGetInt32(out var integer) => new(Int: integer),
@@ -64,7 +64,7 @@ internal static class PreferenceJson
         _ => new(Text: json.GetRawText()),
     };
 
-    private static string FloatText(float number)
+    static string FloatText(float number)
     {
         var text = number.ToString(CultureInfo.InvariantCulture);
         return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";

@@ -4,17 +4,17 @@ namespace Glimmerdash.Engine;
 public sealed class PreferenceStore : IDisposable
 {
     /// <summary>Leaves the disk the rest of the second that a kill may cost.</summary>
-    private const float SnapshotSeconds = 0.4f;
+    const float SnapshotSeconds = 0.4f;
 
-    private readonly EngineLog log;
-    private readonly IDisposable? folderLock;
-    private readonly Dictionary<string, PreferenceValue> values;
-    private readonly BackgroundWriter writer;
-    private volatile KeyValuePair<string, PreferenceValue>[] snapshot = [];
-    private float secondsSinceSnapshot = SnapshotSeconds;
-    private bool hasChanged;
+    readonly EngineLog log;
+    readonly IDisposable? folderLock;
+    readonly Dictionary<string, PreferenceValue> values;
+    readonly BackgroundWriter writer;
+    volatile KeyValuePair<string, PreferenceValue>[] snapshot = [];
+    float secondsSinceSnapshot = SnapshotSeconds;
+    bool hasChanged;
 
-    private PreferenceStore(string folder, EngineLog log)
+    PreferenceStore(string folder, EngineLog log)
     {
         this.log = log;
         folderLock = FolderLock.Take(folder, log);
@@ -87,13 +87,13 @@ public sealed class PreferenceStore : IDisposable
         Abandon();
     }
 
-    private void Set(string key, PreferenceValue value)
+    void Set(string key, PreferenceValue value)
     {
         hasChanged |= !values.TryGetValue(key, out var old) || old != value;
         values[key] = value;
     }
 
-    private void HandOver()
+    void HandOver()
     {
         if (!hasChanged)
             return;

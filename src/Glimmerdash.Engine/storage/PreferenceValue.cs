@@ -1,4 +1,4 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>What a key holds: just one of an integer, a float and a text.</summary>
-internal readonly record struct PreferenceValue(int? Int = null, float? Float = null, string? Text = null);
+readonly record struct PreferenceValue(int? Int = null, float? Float = null, string? Text = null);

@@ -3,7 +3,7 @@ namespace Glimmerdash.Engine;
 /// <summary>The running world's <see cref="PreferenceStore"/>.</summary>
 public static class Preferences
 {
-    private static PreferenceStore Store => World.Current.Store;
+    static PreferenceStore Store => World.Current.Store;
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 

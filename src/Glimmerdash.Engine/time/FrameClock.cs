@@ -1,14 +1,14 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Counts game time and real time, frame by frame.</summary>
-internal sealed class FrameClock
+sealed class FrameClock
 {
     public const float PhysicsSeconds = 1 / 50f;
 
     // After a stall the game carries on from where it was rather than leaping ahead.
-    private const float LongestFrame = 0.25f;
+    const float LongestFrame = 0.25f;
 
-    private float physicsDebt;
+    float physicsDebt;
 
     public float Scale { get; set; } = 1;
 

@@ -4,15 +4,15 @@ namespace Glimmerdash.Engine;
 public sealed class Routine
 {
     // Sixty frames of a sixtieth add up to a hair under a second.
-    private const double Tolerance = 1e-4;
+    const double Tolerance = 1e-4;
 
-    private readonly Component owner;
-    private readonly IEnumerator<Wait> steps;
-    private readonly int epoch;
-    private bool isOver;
-    private Wait wait;
-    private double due;
-    private long lastFrame;
+    readonly Component owner;
+    readonly IEnumerator<Wait> steps;
+    readonly int epoch;
+    bool isOver;
+    Wait wait;
+    double due;
+    long lastFrame;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -51,5 +51,5 @@ public sealed class Routine
         due = Now(world.Time) + wait.Duration - (wait == before ? Math.Min(overshoot, wait.Duration) : 0);
     }
 
-    private double Now(FrameClock clock) => wait.InRealTime ? clock.RealElapsed : clock.Elapsed;
+    double Now(FrameClock clock) => wait.InRealTime ? clock.RealElapsed : clock.Elapsed;
 }

@@ -1,9 +1,9 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Resumes the routines that are due, oldest first.</summary>
-internal sealed class RoutineRunner(World world)
+sealed class RoutineRunner(World world)
 {
-    private readonly List<Routine> routines = [];
+    readonly List<Routine> routines = [];
 
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {

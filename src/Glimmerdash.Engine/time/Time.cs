@@ -20,5 +20,5 @@ public static class Time
     /// <summary>The host's local date and time.</summary>
     public static DateTime Now => DateTime.SpecifyKind(World.Current.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
-    private static FrameClock Clock => World.Current.Time;
+    static FrameClock Clock => World.Current.Time;
 }

@@ -23,7 +23,7 @@ public enum Ease
 /// <summary>The curves of <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
+    const float Overshoot = 1.70158f;
 
     /// <summary>How far the change has come when the share <paramref name="t"/> of its time is gone.</summary>
     public static float Apply(this Ease ease, float t)
@@ -52,10 +52,10 @@ public static class Easing
         };
     }
 
-    private static float Back(float t) => t * t * (((Overshoot + 1) * t) - Overshoot);
+    static float Back(float t) => t * t * (((Overshoot + 1) * t) - Overshoot);
 
     // A fall and three hops, each a quarter as high as the one before.
-    private static float Bounce(float t)
+    static float Bounce(float t)
     {
         var x = t * 2.75f;
         var (apex, height) = x switch

@@ -3,8 +3,8 @@ namespace Glimmerdash.Engine;
 /// <summary>Tweens, waits and calls on one timeline.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Entry> entries = [];
-    private float lastStart;
+    readonly List<Entry> entries = [];
+    float lastStart;
 
     internal Sequence(IPlaced? owner)
         : base(owner)
@@ -37,7 +37,7 @@ public sealed class Sequence : Tween
             PlayBackwards(from, to);
     }
 
-    private Sequence Insert(float start, Tween tween)
+    Sequence Insert(float start, Tween tween)
     {
         tween.IsNested = true;
         entries.Add(new Entry(start, start + tween.Duration, tween, null));
@@ -45,7 +45,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    private void PlayForwards(float from, float to)
+    void PlayForwards(float from, float to)
     {
         for (var i = 0; i < entries.Count && IsAlive; i++)
         {
@@ -60,7 +60,7 @@ public sealed class Sequence : Tween
         }
     }
 
-    private void PlayBackwards(float from, float to)
+    void PlayBackwards(float from, float to)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
@@ -70,5 +70,5 @@ public sealed class Sequence : Tween
         }
     }
 
-    private readonly record struct Entry(float Start, float End, Tween? Tween, Action? Call);
+    readonly record struct Entry(float Start, float End, Tween? Tween, Action? Call);
 }

@@ -18,10 +18,10 @@ public abstract class Tween
     /// <summary>A position before the beginning, so that what happens at 0 is passed on the way in.</summary>
     private protected const float BeforeStart = -1;
 
-    private const float Tolerance = 1e-4f;
+    const float Tolerance = 1e-4f;
 
-    private float position = BeforeStart;
-    private bool isBackwards;
+    float position = BeforeStart;
+    bool isBackwards;
 
     private protected Tween(IPlaced? owner)
     {
@@ -79,14 +79,14 @@ public abstract class Tween
     /// <summary>Applies everything that lies between two of its own moments.</summary>
     internal abstract void Play(float from, float to);
 
-    private void MoveTo(float to)
+    void MoveTo(float to)
     {
         var from = position;
         position = to;
         Play(from, to);
     }
 
-    private void TurnAround()
+    void TurnAround()
     {
         if (!IsAlive)
             return;

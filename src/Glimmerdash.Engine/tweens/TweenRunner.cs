@@ -1,9 +1,9 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Updates every living tween once a frame, oldest first.</summary>
-internal sealed class TweenRunner(World world)
+sealed class TweenRunner(World world)
 {
-    private readonly List<Tween> tweens = [];
+    readonly List<Tween> tweens = [];
 
     public void Add(Tween tween) => tweens.Add(tween);
 
@@ -30,7 +30,7 @@ internal sealed class TweenRunner(World world)
         tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
     }
 
-    private void Advance(Tween tween)
+    void Advance(Tween tween)
     {
         try
         {

@@ -90,11 +90,11 @@ public static class Tweening
         }
     }
 
-    private static ValueTween<float> Number<T>(T target, float to, float seconds, Func<T, float> get, Action<T, float> set)
+    static ValueTween<float> Number<T>(T target, float to, float seconds, Func<T, float> get, Action<T, float> set)
         where T : IPlaced =>
         new(target, seconds, () => get(target), (from, t) => set(target, float.Lerp(from, to, t)));
 
-    private static ValueTween<Vector2> Point(
+    static ValueTween<Vector2> Point(
         SceneObject target, Vector2 to, float seconds, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set) =>
         new(target, seconds, () => get(target), (from, t) => set(target, Vector2.Lerp(from, to, t)));
 }

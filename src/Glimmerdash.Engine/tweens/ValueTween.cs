@@ -1,12 +1,12 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>Eases one value away from what it was at the tween's first update.</summary>
-internal sealed class ValueTween<T> : Tween
+sealed class ValueTween<T> : Tween
     where T : struct
 {
-    private readonly Func<T> read;
-    private readonly Action<T, float> write;
-    private T? start;
+    readonly Func<T> read;
+    readonly Action<T, float> write;
+    T? start;
 
     public ValueTween(IPlaced? owner, float seconds, Func<T> read, Action<T, float> write)
         : base(owner)

@@ -1,15 +1,15 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>One character's two pictures, and how far it moves the pen.</summary>
-internal sealed record Glyph(Sprite? Fill, Sprite? Outline, float Advance);
+sealed record Glyph(Sprite? Fill, Sprite? Outline, float Advance);
 
 /// <summary>The game's lettering.</summary>
-internal sealed class Font
+sealed class Font
 {
-    private const int FallbackCode = 0;
+    const int FallbackCode = 0;
 
-    private readonly Glyph[] ascii = new Glyph[128];
-    private readonly Glyph fallback;
+    readonly Glyph[] ascii = new Glyph[128];
+    readonly Glyph fallback;
 
     public Font(FontEntry entry, Func<string, Sprite?> find)
     {

@@ -13,7 +13,7 @@ public enum FillMode
 /// <summary>Draws a picture over its object's rectangle.</summary>
 public sealed class Image : Graphic
 {
-    private const int RadialSectors = 8;
+    const int RadialSectors = 8;
 
     public Sprite? Sprite { get; set; }
 
@@ -59,7 +59,7 @@ public sealed class Image : Graphic
         painter.Quad(level.Page, shown, level.UvMin, level.UvAt(new Vector2(Fill, 1)), toPixels, color);
     }
 
-    private static void PaintSliced(
+    static void PaintSliced(
         Painter painter, Sprite sprite, (Vector2 Min, Vector2 Max) borders, Rect area, in Matrix3x2 toPixels, Vector4 color)
     {
         // Both directions shrink alike, so that corners stay round in a rectangle smaller than its borders.
@@ -89,7 +89,7 @@ public sealed class Image : Graphic
         static Vector2 Corner(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);
     }
 
-    private void PaintRadial(Painter painter, SpriteLevel level, Rect ink, Matrix3x2 toPixels, Vector4 color)
+    void PaintRadial(Painter painter, SpriteLevel level, Rect ink, Matrix3x2 toPixels, Vector4 color)
     {
         var sectors = Fill * RadialSectors;
         for (var sector = 0; sector < sectors; sector++)

@@ -3,12 +3,12 @@ namespace Glimmerdash.Engine;
 /// <summary>Draws a text in the middle of its rectangle's height, shrinking it to fit where that has a size.</summary>
 public sealed class Label : Graphic
 {
-    private const float ShrinkStep = 0.95f;
-    private const float SmallestWrappedShare = 0.3f;
+    const float ShrinkStep = 0.95f;
+    const float SmallestWrappedShare = 0.3f;
 
-    private readonly TextLayout layout = new();
-    private (string Text, float Size, TextAlign Align, bool Wraps, float Spacing, Vector2 Room) arranged;
-    private float scale;
+    readonly TextLayout layout = new();
+    (string Text, float Size, TextAlign Align, bool Wraps, float Spacing, Vector2 Room) arranged;
+    float scale;
 
     /// <summary>May hold line breaks and colour tags.</summary>
     public string Text { get; set; } = "";
@@ -38,9 +38,9 @@ public sealed class Label : Graphic
         }
     }
 
-    private Font Font => Object.World.Host.Content.Font;
+    Font Font => Object.World.Host.Content.Font;
 
-    private Vector2 BlockSize => new(layout.Width, Font.CapHeight * (1 + ((layout.LineCount - 1) * LineSpacing)));
+    Vector2 BlockSize => new(layout.Width, Font.CapHeight * (1 + ((layout.LineCount - 1) * LineSpacing)));
 
     private protected override void Paint(Painter painter, in Matrix3x2 toPixels, float opacity)
     {
@@ -55,7 +55,7 @@ public sealed class Label : Graphic
         PaintLetters(painter, matrix, opacity * Alpha, outline: false);
     }
 
-    private void PaintLetters(Painter painter, in Matrix3x2 toPixels, float opacity, bool outline)
+    void PaintLetters(Painter painter, in Matrix3x2 toPixels, float opacity, bool outline)
     {
         var pixelsPerUnit = Painter.PixelsPerUnit(toPixels);
         var lineHeight = Font.CapHeight * LineSpacing;
@@ -72,7 +72,7 @@ public sealed class Label : Graphic
         }
     }
 
-    private void Arrange()
+    void Arrange()
     {
         var room = Object.Rect.Size;
         var wanted = (Text, Size, Align, Wraps, LineSpacing, room);

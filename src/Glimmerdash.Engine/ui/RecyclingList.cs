@@ -15,10 +15,10 @@ public interface IListSource
 /// <summary>A vertical list that keeps only the cells in view, and reuses the ones that leave it.</summary>
 public sealed class RecyclingList : ScrollView
 {
-    private readonly List<Component> active = [];
-    private readonly List<Component> recycled = [];
-    private readonly List<(float Top, float Height)> rows = [];
-    private int firstActive;
+    readonly List<Component> active = [];
+    readonly List<Component> recycled = [];
+    readonly List<(float Top, float Height)> rows = [];
+    int firstActive;
 
     public IListSource? Source { get; set; }
 
@@ -84,7 +84,7 @@ public sealed class RecyclingList : ScrollView
         (Content.AnchorMin, Content.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
     }
 
-    private void ShowVisibleCells()
+    void ShowVisibleCells()
     {
         var (first, end) = (0, 0);
         while (first < rows.Count && rows[first].Top + rows[first].Height <= Offset)
@@ -105,14 +105,14 @@ public sealed class RecyclingList : ScrollView
             active.Add(Show(firstActive + active.Count));
     }
 
-    private Component Show(int index)
+    Component Show(int index)
     {
         var cell = Source!.GetCellView(this, index);
         cell.AnchoredTo(Anchor.Top).At(0, -rows[index].Top - (rows[index].Height / 2)).Object.Active = true;
         return cell;
     }
 
-    private void Recycle(int place)
+    void Recycle(int place)
     {
         recycled.Add(active[place].Hidden());
         active.RemoveAt(place);

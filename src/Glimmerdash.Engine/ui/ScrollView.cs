@@ -3,17 +3,17 @@ namespace Glimmerdash.Engine;
 /// <summary>Makes its object a window on a larger <see cref="Content"/>, moved by drag, inertia and wheel.</summary>
 public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
-    private const float FrictionPerSecond = 3;
-    private const float SpringPerSecond = 14;
-    private const float SmoothingPerSecond = 20;
-    private const float OverscrollGive = 0.3f;
-    private const float WheelSpeed = 560;
-    private const float RestingSpeed = 5;
+    const float FrictionPerSecond = 3;
+    const float SpringPerSecond = 14;
+    const float SmoothingPerSecond = 20;
+    const float OverscrollGive = 0.3f;
+    const float WheelSpeed = 560;
+    const float RestingSpeed = 5;
 
-    private bool isDragging;
-    private float grabOffset;
-    private float lastOffset;
-    private float velocity;
+    bool isDragging;
+    float grabOffset;
+    float lastOffset;
+    float velocity;
 
     /// <summary>A child of the viewport; its rectangle decides how far it scrolls.</summary>
     public SceneObject Content { get; set; } = null!;
@@ -91,9 +91,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     private protected override void OnAttached() => Object.Tappable = Object.Clips = true;
 
-    private static float Share(float perSecond, float seconds) => 1 - MathF.Exp(-perSecond * seconds);
+    static float Share(float perSecond, float seconds) => 1 - MathF.Exp(-perSecond * seconds);
 
-    private void Coast(float seconds)
+    void Coast(float seconds)
     {
         var moved = Offset + (velocity * seconds);
         var rest = WithinEnds(moved);
@@ -105,7 +105,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         Offset = isPastEnd ? float.Lerp(moved, rest, Share(SpringPerSecond, seconds)) : rest;
     }
 
-    private float Along(Vector2 vector) => Horizontal ? vector.X : vector.Y;
+    float Along(Vector2 vector) => Horizontal ? vector.X : vector.Y;
 
-    private float PointerOffset(PointerEvent e) => Along(Object.ToLocal(e.WorldPosition));
+    float PointerOffset(PointerEvent e) => Along(Object.ToLocal(e.WorldPosition));
 }

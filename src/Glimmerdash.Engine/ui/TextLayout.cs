@@ -11,12 +11,12 @@ public enum TextAlign
 }
 
 /// <summary>A text broken into lines, in the font's units; lines start at x = 0 or are aligned about it.</summary>
-internal sealed class TextLayout
+sealed class TextLayout
 {
-    private const string ColorOpen = "<color=";
-    private const string ColorClose = "</color>";
+    const string ColorOpen = "<color=";
+    const string ColorClose = "</color>";
 
-    private readonly List<Letter> letters = [];
+    readonly List<Letter> letters = [];
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -61,7 +61,7 @@ internal sealed class TextLayout
         }
     }
 
-    private static int LineLength(ReadOnlySpan<Letter> rest, float limit)
+    static int LineLength(ReadOnlySpan<Letter> rest, float limit)
     {
         var (width, lastSpace) = (0f, 0);
         for (var i = 0; i < rest.Length; i++)
@@ -79,7 +79,7 @@ internal sealed class TextLayout
         return rest.Length;
     }
 
-    private static Color? ColorNamed(ReadOnlySpan<char> name) => name switch
+    static Color? ColorNamed(ReadOnlySpan<char> name) => name switch
     {
         "white" => Color.White,
         "yellow" => Color.Hex("#FFD23F"),
@@ -88,7 +88,7 @@ internal sealed class TextLayout
         _ => Color.TryHex(name, out var color) ? color : null,
     };
 
-    private void Place(Span<Letter> line, TextAlign align)
+    void Place(Span<Letter> line, TextAlign align)
     {
         while (line is [{ Character: ' ' }, ..])
             line = line[1..];
