@@ -61,7 +61,7 @@ public sealed class Animator : Component
     void Bind()
     {
         targets = [.. States.NodeNames.Select(Find)];
-        rest = [.. targets.Select(each => new NodeState(each.AnchoredPosition, each.Rotation, each.Scale, each.Opacity))];
+        rest = [.. targets.Select(o => new NodeState(o.AnchoredPosition, o.Rotation, o.Scale, o.Opacity))];
         nodes = new NodeState[rest.Length];
 
         SceneObject Find(string name) => name == Self

@@ -21,11 +21,11 @@ public sealed class Clip
     internal void Paint(Painter painter, Pose pose, float moment, in Matrix3x2 toPixels, float opacity)
     {
         pose.Sample(Keyframes, moment, Loops);
-        foreach (var layer in Layers)
+        foreach (var (node, picture, color, glow) in Layers)
         {
-            var alpha = pose.AlphaOf(layer.Node) * opacity;
+            var alpha = pose.AlphaOf(node) * opacity;
             if (alpha > 0)
-                painter.Draw(layer.Picture, pose.Matrices[layer.Node] * toPixels, layer.Color.Premultiplied(alpha, layer.Glow));
+                painter.Draw(picture, pose.Matrices[node] * toPixels, color.Premultiplied(alpha, glow));
         }
     }
 }

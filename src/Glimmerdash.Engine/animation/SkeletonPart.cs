@@ -21,7 +21,8 @@ public sealed class SkeletonPart : Graphic
             if (setup.Part != Part || slot is not { Hidden: false, Picture: { } picture })
                 continue;
 
-            painter.Draw(picture, setup.OnBone * pose.Matrices[setup.Bone] * toPixels, color * pose.AlphaOf(setup.Bone));
+            var matrix = setup.OnBone * pose.Matrices[setup.Bone] * toPixels;
+            painter.Draw(picture, matrix, color * pose.AlphaOf(setup.Bone));
         }
     }
 }

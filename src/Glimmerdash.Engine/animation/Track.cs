@@ -35,7 +35,8 @@ sealed record Track(int Node, NodeProperty Property, Key[] Keys)
                 continue;
 
             ref readonly var from = ref keys[i - 1];
-            return float.Lerp(from.Value, to.Value, from.Ease.Apply((seconds - from.Seconds) / (to.Seconds - from.Seconds)));
+            var share = (seconds - from.Seconds) / (to.Seconds - from.Seconds);
+            return float.Lerp(from.Value, to.Value, from.Ease.Apply(share));
         }
 
         return keys[^1].Value;

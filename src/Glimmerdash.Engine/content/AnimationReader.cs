@@ -19,7 +19,8 @@ static class AnimationReader
             layers.Add(new ClipLayer(i, library.Sprite(picture.TrimStart('@')), color, Flag(entries[i], "glow")));
         }
 
-        return new Clip(name, nodes, [.. layers], ReadKeyframes(json, node => IndexOf(nodes, node)), Flag(json, "loop"));
+        var keyframes = ReadKeyframes(json, node => IndexOf(nodes, node));
+        return new Clip(name, nodes, [.. layers], keyframes, Flag(json, "loop"));
     }
 
     public static Rig ReadRig(JsonElement json, ContentLibrary library)
@@ -42,7 +43,7 @@ static class AnimationReader
     {
         var names = new List<string>();
         var states = json.EnumerateObject()
-            .ToDictionary(state => state.Name, state => (ReadKeyframes(state.Value, Remember), Flag(state.Value, "loop")));
+            .ToDictionary(each => each.Name, each => (ReadKeyframes(each.Value, Remember), Flag(each.Value, "loop")));
         return new AnimatorStates(names, states);
 
         int Remember(string name)

@@ -4,7 +4,8 @@ namespace Glimmerdash.Engine;
 public sealed class Camera : Component
 {
     /// <summary>The camera of the current scene: the last one made.</summary>
-    public static Camera Main => World.Current.Camera ?? throw new InvalidOperationException("The scene has no camera.");
+    public static Camera Main =>
+        World.Current.Camera ?? throw new InvalidOperationException("The scene has no camera.");
 
     /// <summary>Half the view's height, in world units.</summary>
     public float Size { get; set; } = 5;

@@ -32,7 +32,7 @@ sealed class Painter
         list.Clear();
     }
 
-    /// <summary>From now on, <paramref name="area"/> fills the render texture, or the view when there is none.</summary>
+    /// <summary>From now on, that area fills the render texture, or the view when there is none.</summary>
     public void Aim(RenderTexture? renderTexture, Rect area)
     {
         var scale = viewSize / area.Size;

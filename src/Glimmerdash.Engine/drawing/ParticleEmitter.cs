@@ -84,5 +84,6 @@ public sealed class ParticleEmitter : Graphic
     }
 
     readonly record struct Particle(
-        Sprite Sprite, Color Color, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Born, float Seconds);
+        Sprite Sprite, Color Color, Vector2 Start, Vector2 Velocity,
+        float Scale, float Spin, float Born, float Seconds);
 }

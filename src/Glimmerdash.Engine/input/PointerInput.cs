@@ -60,7 +60,8 @@ public sealed class PointerInput
         {
             if (next.Kind == Kind.Wheel)
             {
-                Send<IWheelHandler, float>(Nearest<IWheelHandler>(HitTest(Position)), next.Value.Y, (h, n) => h.OnWheel(n));
+                var scrolled = Nearest<IWheelHandler>(HitTest(Position));
+                Send<IWheelHandler, float>(scrolled, next.Value.Y, (h, n) => h.OnWheel(n));
                 continue;
             }
 

@@ -55,7 +55,8 @@ public static class Tweening
         Number(target.Object, to, seconds, o => o.AnchoredPosition.Y, (o, y) => o.At(o.AnchoredPosition.X, y));
 
     public static Tween TweenLocalY(this IPlaced target, float to, float seconds) =>
-        Number(target.Object, to, seconds, o => o.LocalPosition.Y, (o, y) => o.LocalPosition = new(o.LocalPosition.X, y));
+        Number(target.Object, to, seconds, o => o.LocalPosition.Y,
+            (o, y) => o.LocalPosition = o.LocalPosition with { Y = y });
 
     /// <summary>Turns to that very angle, however many turns away it is.</summary>
     public static Tween TweenRotation(this IPlaced target, float to, float seconds) =>
@@ -95,6 +96,7 @@ public static class Tweening
         new(target, seconds, () => get(target), (from, t) => set(target, float.Lerp(from, to, t)));
 
     static ValueTween<Vector2> Point(
-        SceneObject target, Vector2 to, float seconds, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set) =>
+        SceneObject target, Vector2 to, float seconds,
+        Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set) =>
         new(target, seconds, () => get(target), (from, t) => set(target, Vector2.Lerp(from, to, t)));
 }

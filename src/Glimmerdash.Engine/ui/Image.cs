@@ -60,7 +60,8 @@ public sealed class Image : Graphic
     }
 
     static void PaintSliced(
-        Painter painter, Sprite sprite, (Vector2 Min, Vector2 Max) borders, Rect area, in Matrix3x2 toPixels, Vector4 color)
+        Painter painter, Sprite sprite, (Vector2 Min, Vector2 Max) borders,
+        Rect area, in Matrix3x2 toPixels, Vector4 color)
     {
         // Both directions shrink alike, so that corners stay round in a rectangle smaller than its borders.
         var room = area.Size / Vector2.Max(borders.Min + borders.Max, Vector2.One);
@@ -81,8 +82,9 @@ public sealed class Image : Graphic
             {
                 var min = Corner(edges, column, row);
                 var cell = new Rect(min, Corner(edges, column + 1, row + 1) - min);
+                var (uvMin, uvMax) = (Corner(uvs, column, row), Corner(uvs, column + 1, row + 1));
                 if (cell is { Width: > 0, Height: > 0 })
-                    painter.Quad(level.Page, cell, Corner(uvs, column, row), Corner(uvs, column + 1, row + 1), toPixels, color);
+                    painter.Quad(level.Page, cell, uvMin, uvMax, toPixels, color);
             }
         }
 

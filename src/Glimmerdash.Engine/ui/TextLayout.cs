@@ -48,7 +48,7 @@ sealed class TextLayout
         }
     }
 
-    /// <summary>Places the letters, breaking lines at line breaks and, past <paramref name="limit"/>, at spaces.</summary>
+    /// <summary>Places the letters, breaking lines at line breaks and, past the limit, at spaces.</summary>
     public void Arrange(float limit, TextAlign align)
     {
         (Width, LineCount) = (0, 0);

@@ -102,7 +102,7 @@ public sealed class GameController : Component
         if (!Tutorials.SecondDone || !Tutorials.NewStageDone)
             return;
 
-        if (minutesAway >= MinutesAwayForOfflineReward && show.Record.slotDancer >= 1)
+        if (minutesAway >= MinutesAwayForOfflineReward && show.GetData().slotDancer >= 1)
         {
             offlineRewardPanel.Object.Active = true;
             offlineRewardPanel.OpenPopup(minutesAway, show);

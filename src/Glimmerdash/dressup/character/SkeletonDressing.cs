@@ -14,7 +14,7 @@ public static class SkeletonDressing
 
     public static void StandIdle(this Skeleton skeleton)
     {
-        skeleton.Play(IdleAnimation, mixSeconds: 0);
+        skeleton.Play(IdleAnimation);
         skeleton.SetToSetupPose();
     }
 }

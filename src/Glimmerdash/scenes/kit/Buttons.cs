@@ -68,7 +68,11 @@ public static class Buttons
         var button = parent.Picture(Face(color)).Sized(side, side).AsButton(name);
         button.Icon = button.Picture(icon).Named("Icon").Fitted(side * 0.68f).At(0, FaceRise);
         if (caption is not null)
-            button.Caption = button.Label(TextStyle.Caption, caption).Named("Caption").Sized(side + 16, 40).At(0, -side / 2 - 14);
+        {
+            button.Caption = button.Label(TextStyle.Caption, caption).Named("Caption")
+                .Sized(side + 16, 40).At(0, -side / 2 - 14);
+        }
+
         return button;
     }
 

@@ -35,13 +35,15 @@ public static class Widgets
     public static CounterWidget Counter(this IPlaced parent, string name, string icon, float width = 300)
     {
         var pill = parent.Picture("ui/panel/pill").Named(name).Sized(width, 80);
-        var amount = pill.Label(TextStyle.Bold with { Size = 40 }, "0").Named("Amount").Sized(width - 120, 60).At(32, 0);
-        return new CounterWidget(pill.Object, pill.Picture(icon).Named("Icon").AnchoredTo(Anchor.Left).At(34, 0), amount);
+        var amount = pill.Label(TextStyle.Bold with { Size = 40 }, "0").Named("Amount");
+        var picture = pill.Picture(icon).Named("Icon").AnchoredTo(Anchor.Left).At(34, 0);
+        return new CounterWidget(pill.Object, picture, amount.Sized(width - 120, 60).At(32, 0));
     }
 
     /// <summary>A bar in its track; the track is returned, and <paramref name="fill"/> is what fills it.</summary>
     public static SceneObject ProgressBar(
-        this IPlaced parent, string name, float width, out Image fill, float height = 44, string picture = "ui/bar/fill")
+        this IPlaced parent, string name, float width, out Image fill,
+        float height = 44, string picture = "ui/bar/fill")
     {
         var track = parent.Picture("ui/bar/back").Named(name).Sized(width, height);
         fill = track.Picture(picture).Named("Fill").Stretched(BarRim);
@@ -83,7 +85,7 @@ public static class Widgets
     public static ParticleEmitter Confetti(this IPlaced parent, bool playsWhenEnabled = false) =>
         parent.Particles("Confetti", playsWhenEnabled, new ParticleStyle
         {
-            Sprites = [Content.Sprite("ui/fx/confetti"), Content.Sprite("ui/fx/confetti"), Content.Sprite("ui/fx/star")],
+            Sprites = [Content.Sprite("ui/fx/confetti"), Content.Sprite("ui/fx/star")],
             Colors = Palette.Party,
             Burst = 46,
             Seconds = (1.1f, 1.9f),
@@ -94,7 +96,8 @@ public static class Widgets
             Gravity = 1400,
         });
 
-    public static ParticleEmitter Particles(this IPlaced parent, string name, bool playsWhenEnabled, ParticleStyle style)
+    public static ParticleEmitter Particles(
+        this IPlaced parent, string name, bool playsWhenEnabled, ParticleStyle style)
     {
         var emitter = parent.Object.Child(name).Add<ParticleEmitter>();
         emitter.Style = style;
