@@ -5,6 +5,12 @@ public sealed class CharacterDanceContainer : Component
 {
     public readonly List<CharacterDance> characterDances = [];
 
+    /// <summary>Where a dancer can stand without being hidden by the lobby's controls.</summary>
+    public Rect floor;
+
+    /// <summary>Moves a dancer that was let go beside the floor onto its edge.</summary>
+    public void KeepOnFloor(SceneObject dancer) => dancer.At(Vector2.Clamp(dancer.AnchoredPosition, floor.Min, floor.Max));
+
     public void AddNewCharacterPreview(CharacterDance dancer) => characterDances.Add(dancer);
 
     public void UpdateCashDefaultValue() => characterDances.ForEach(dancer => dancer.BoostCashDefault());

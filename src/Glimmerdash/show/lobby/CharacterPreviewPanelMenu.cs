@@ -24,9 +24,6 @@ public sealed class CharacterPreviewPanelMenu : Component
 
     private static List<CharacterPreview> characterPreviewDatas => chacractersQueueData.GetListCharacterPreviews();
 
-    /// <summary>Where a dancer's body sits under the point by which it is held.</summary>
-    public static Vector2 BodyPosition(int toiletId) => toiletId > 0 ? BodyInToilet : BodyStanding;
-
     public void AddNewCharacterPreview(CharacterPreview characterPreview)
     {
         chacractersQueueData.AddCharacterData(characterPreview.Copy(id: 0));
@@ -52,7 +49,7 @@ public sealed class CharacterPreviewPanelMenu : Component
         character.id = ShowHandle.instance.CharactersOnShowData.charactersOnShowData.Count + 1;
         characterPreview.Object.Active = true;
         characterPreview.Object.Scale = characterScale = DancerScale.InQueue(newest);
-        previewBody.LocalPosition = BodyPosition(newest.toiletId);
+        previewBody.LocalPosition = newest.toiletId > 0 ? BodyInToilet : BodyStanding;
         character.Dress(newest);
     }
 

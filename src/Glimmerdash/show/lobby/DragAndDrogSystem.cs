@@ -64,7 +64,7 @@ public sealed class DragAndDrogSystem
         if (previewPanelMenu is not { } queue)
         {
             if (wasDragged)
-                Show.UpdateData(characterPreview.id, characterDance);
+                Move();
         }
         else if (Show.GetShowUnlock() && wasDragged && queue.limitAndUpgradeMoreDancer.SummonNewDancer())
         {
@@ -91,10 +91,17 @@ public sealed class DragAndDrogSystem
         LobbyTrasition.instance.OnFadeOut();
     }
 
+    private void Move()
+    {
+        Show.ShownStage.KeepOnFloor(Object);
+        Show.UpdateData(characterPreview.id, characterDance);
+    }
+
     private void Place(CharacterPreviewPanelMenu queue)
     {
         var queued = queue.GetLastCharacterPreview();
         var view = queue.SpawnNewCharacterPreview(Object.Position.X, Object.Position.Y);
+        Show.ShownStage.KeepOnFloor(view.Object);
         var dancer = view.Object.Get<CharacterDance>();
         dancer.Dance();
         Show.AddNewCharacterToContainer(view.id, dancer, queued);

@@ -1,0 +1,156 @@
+namespace Glimmerdash.Scenes;
+
+/// <summary>The lobby: the stages, the show's counters and controls, and the managers behind them.</summary>
+public static class LobbyLayout
+{
+    /// <summary>The object under which the side features put their lobby buttons.</summary>
+    public const string FeatureButtons = "FeatureButtons";
+
+    public const float ColumnX = 466;
+
+    /// <summary>The places of the left column, from the top, for icon buttons with a caption.</summary>
+    public static readonly Vector2[] LeftColumn = [new(-ColumnX, 610), new(-ColumnX, 435), new(-ColumnX, 260)];
+
+    /// <summary>The place of the store's button, 270 x 120.</summary>
+    public static readonly Vector2 StoreSpot = new(388, -736);
+
+    /// <summary>Where the queue's dancer is held.</summary>
+    public static readonly Vector2 QueueSpot = new(-404, -680);
+
+    const float CountersY = 886;
+    const float LevelY = 772;
+    const float SmallButton = 104;
+
+    public static void Build(MainScene scene)
+    {
+        var screen = scene.Canvas.Child("Lobby").Stretched();
+        var lobby = screen.Add<UI_Lobby>();
+        var managers = scene.Managers.Child("Show");
+        var show = managers.Add<ShowHandle>();
+        show.levelDanceShowData = ShowTables.Levels;
+
+        StagesLayout.Build(screen, show);
+        DancerLayout.AddPools(managers);
+        ChestLayout.AddFlights(screen, managers);
+
+        var controls = screen.Child("Controls").Stretched();
+        CashCounter(controls, show);
+        LevelBar(controls, show);
+        Boosters(controls, show, managers);
+        SlotCounter(controls, show, scene);
+        CreateButton(controls, lobby);
+        Queue(controls, lobby, show);
+        controls.Child(FeatureButtons).Stretched();
+        controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, LevelY)
+            .OnTap(lobby.OnClickSetting);
+        HideToggle(screen, controls);
+        NewStageHint(screen);
+
+        ShowPopupsLayout.Build(scene, show);
+    }
+
+    static void CashCounter(SceneObject controls, ShowHandle show)
+    {
+        var counter = controls.Counter("Cash", "ui/cash", width: 330).At(-345, CountersY);
+        show.cashPanel = counter.Object;
+        show.cashParent = controls;
+        show.txtCash = counter.Amount;
+        show.txtCashOnSecond = counter.Label(TextStyle.Bold with { Size = 34, Color = Palette.Lime, Align = TextAlign.Left })
+            .Named("Income").Sized(240, 50).At(305, 0);
+    }
+
+    static void LevelBar(SceneObject controls, ShowHandle show)
+    {
+        var bar = controls.ProgressBar("Level", width: 560, out show.expFill).At(0, LevelY);
+        show.txtCurrentLevel = Star("ui/badge/star", "Current", x: -290);
+        show.txtnextLevel = Star("ui/badge/star-grey", "Next", x: 290);
+
+        Label Star(string picture, string name, float x) =>
+            bar.Picture(picture).At(x, 4).Label(TextStyle.Bold with { Size = 36 }).Named(name).At(0, -5);
+    }
+
+    static void Boosters(SceneObject controls, ShowHandle show, SceneObject managers)
+    {
+        var timers = managers.Add<GameUpdate>();
+        show.x5Cash = managers.Add<X5Cash>();
+        show.autoClick = managers.Add<AutoClick>();
+        (show.btnX5Cash, timers.x5CashCountDown, timers.txtTimeX5RewardCountDown) =
+            Booster("FourFold", "x4", "ui/icon/boost", ButtonColor.Orange, LeftColumn[0].Y);
+        (show.btnAutoClick, timers.autoClickCountDown, timers.txtTimeAutoClickCountDown) =
+            Booster("AutoTap", "AUTO", "ui/icon/auto", ButtonColor.Pink, LeftColumn[1].Y);
+
+        (Button, Image, Label) Booster(string name, string caption, string icon, ButtonColor color, float y)
+        {
+            var button = controls.IconButton(name, icon, color, caption: caption).At(ColumnX, y);
+            button.Picture("ui/badge/ad").Scaled(0.85f).At(-50, 52);
+
+            var ring = button.Picture("ui/ring").Named("Ring").Sized(112, 112).At(0, 4).Tinted(Palette.Lime).Hidden();
+            ring.FillMode = FillMode.Radial;
+            ring.Picture("ui/circle").Sized(88, 88).Tinted(Palette.Plum);
+            return (button, ring, ring.Label(TextStyle.Bold with { Size = 36 }).Named("Seconds"));
+        }
+    }
+
+    static void SlotCounter(SceneObject controls, ShowHandle show, MainScene scene)
+    {
+        var counter = controls.Counter("Slots", "ui/icon/dancer", width: 266).At(StoreSpot.X, -622);
+        counter.Icon.Fitted(76);
+        counter.Amount.Sized(122, 60).At(-4, 0).Size = 34;
+        counter.Picture(Buttons.Face(ButtonColor.Lime)).Sized(120, 120).Scaled(0.62f).At(98, 0)
+            .Picture("ui/icon/plus").Fitted(72).At(0, 5);
+
+        show.limitAndUpgradeMoreDancer = counter.Object.Add<LimitAndUpgradeMoreDancer>();
+        show.limitAndUpgradeMoreDancer.txtLimit = counter.Amount;
+        var button = counter.Object.Get<Image>().AsButton("Slots");
+        scene.Wire(() => button.OnTap(scene.Get<UpgradeLimitSlotPanel>().OpenPanel));
+    }
+
+    static void CreateButton(SceneObject controls, UI_Lobby lobby)
+    {
+        var button = controls.TextButton("Create", "CREATE", ButtonColor.Lime, width: 490, height: 156).At(-12, -718);
+        button.Caption.Sized(290, 120).At(72, 6);
+        button.Object.IntroPreview(height: 225).At(-152, -46);
+        button.OnTap(lobby.OnStart).OnTap(() => LobbyTrasition.instance.OnFade());
+    }
+
+    static void Queue(SceneObject controls, UI_Lobby lobby, ShowHandle show)
+    {
+        var home = lobby.characterPreviewParent = controls.Child("QueueHome").At(QueueSpot);
+        var empty = home.Picture("ui/panel/white").Named("Empty").Sized(226, 270).At(0, 22)
+            .Tinted(Palette.Night.WithAlpha(0.6f));
+        empty.Picture("ui/mystery").Fitted(210).Alpha = 0.55f;
+
+        var panel = lobby.characterBuilder = home.Child("Queue").Add<CharacterPreviewPanelMenu>();
+        panel.limitAndUpgradeMoreDancer = show.limitAndUpgradeMoreDancer;
+        panel.view = panel.Object.Child("View").Hidden();
+        var card = panel.view.Picture("ui/panel/bubble").Named("Card").Sized(240, 284).At(0, 22).Tappable();
+        panel.background = card.Object.Add<Layer>();
+        panel.txtValue = card.CountBadge();
+        DancerLayout.AddQueuePreview(panel);
+        panel.ResetOrderLayer();
+    }
+
+    static void HideToggle(SceneObject screen, SceneObject controls)
+    {
+        var button = controls.IconButton("HideControls", "ui/icon/eye-on", ButtonColor.Violet, SmallButton)
+            .At(-ColumnX, LevelY);
+        button.Icon.Scaled(0.74f).SetNativeSize();
+
+        var toggle = button.Object.Add<ActiveUI>();
+        toggle.icon = button.Icon;
+        toggle.on = Content.Sprite("ui/icon/eye-on");
+        toggle.off = Content.Sprite("ui/icon/eye-off");
+        toggle.objectsActive = [controls];
+        toggle.defaultParent = controls;
+        toggle.newParent = screen;
+        button.OnTap(toggle.OnClick);
+    }
+
+    static void NewStageHint(SceneObject screen)
+    {
+        var hint = screen.Child("NewStageHint").At(400, -250).Hidden().Add<NewStageTutorial>();
+        hint.Picture("ui/panel/pill").Sized(560, 84).At(-250, 150)
+            .Label(TextStyle.Bold with { Size = 32 }, "SWIPE FOR A <color=yellow>NEW STAGE</color>").Sized(500, 60);
+        hint.hand = hint.Picture("ui/hand").At(NewStageTutorial.StartX, 0);
+    }
+}
