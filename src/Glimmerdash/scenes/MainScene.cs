@@ -15,6 +15,7 @@ public sealed class MainScene
         // Managers and backgrounds
 
         // The show
+        LobbyLayout.Build,
 
         // Dressing up
 

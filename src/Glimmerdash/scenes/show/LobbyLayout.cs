@@ -17,8 +17,8 @@ public static class LobbyLayout
     /// <summary>Where the queue's dancer is held.</summary>
     public static readonly Vector2 QueueSpot = new(-404, -680);
 
-    const float CountersY = 886;
-    const float LevelY = 772;
+    const float CountersY = 880;
+    const float LevelY = 764;
     const float SmallButton = 104;
 
     public static void Build(MainScene scene)
@@ -41,7 +41,8 @@ public static class LobbyLayout
         CreateButton(controls, lobby);
         Queue(controls, lobby, show);
         controls.Child(FeatureButtons).Stretched();
-        controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, LevelY)
+        controls.AudioAdAnchor().At(ColumnX - 10, LeftColumn[2].Y - 20);
+        controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, CountersY)
             .OnTap(lobby.OnClickSetting);
         HideToggle(screen, controls);
         NewStageHint(screen);
@@ -55,8 +56,8 @@ public static class LobbyLayout
         show.cashPanel = counter.Object;
         show.cashParent = controls;
         show.txtCash = counter.Amount;
-        show.txtCashOnSecond = counter.Label(TextStyle.Bold with { Size = 34, Color = Palette.Lime, Align = TextAlign.Left })
-            .Named("Income").Sized(240, 50).At(305, 0);
+        show.txtCashOnSecond = counter.Label(TextStyle.Caption with { Color = Palette.Lime, Align = TextAlign.Left })
+            .Named("Income").Sized(180, 40).At(-85, -72);
     }
 
     static void LevelBar(SceneObject controls, ShowHandle show)
@@ -133,7 +134,7 @@ public static class LobbyLayout
     static void HideToggle(SceneObject screen, SceneObject controls)
     {
         var button = controls.IconButton("HideControls", "ui/icon/eye-on", ButtonColor.Violet, SmallButton)
-            .At(-ColumnX, LevelY);
+            .At(ColumnX, LevelY);
         button.Icon.Scaled(0.74f).SetNativeSize();
 
         var toggle = button.Object.Add<ActiveUI>();
