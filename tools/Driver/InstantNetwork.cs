@@ -5,9 +5,14 @@ public sealed class InstantNetwork : INetwork
 {
     public bool IsReachable { get; set; } = true;
 
-    public Task<int?> Ping(string address) => Task.FromResult<int?>(IsReachable ? 1 : null);
+    /// <summary>The milliseconds that a host takes to answer, or null for never.</summary>
+    public Func<string, int?> PingTime { get; set; } = _ => 1;
 
-    public IDownload Get(Uri address) => new Download(IsReachable ? 100 : 0);
+    public Func<Uri, long> PageBytes { get; set; } = _ => 100;
+
+    public Task<int?> Ping(string address) => Task.FromResult(IsReachable ? PingTime(address) : null);
+
+    public IDownload Get(Uri address) => new Download(IsReachable ? PageBytes(address) : 0);
 
     sealed record Download(long BytesReceived) : IDownload
     {

@@ -29,8 +29,7 @@ public static class BootScene
         loader.loadingBar.Fill = 0;
 
         // Left-aligned, so that the word stands still while its dots come and go.
-        loader.text = canvas.Label(TextStyle.Title, "LOADING").Named("Caption").Sized(500, 80).At(90, -750);
-        loader.text.Size = 52;
-        loader.text.Align = TextAlign.Left;
+        var caption = TextStyle.Title with { Size = 52, Align = TextAlign.Left };
+        loader.text = canvas.Label(caption, "LOADING").Named("Caption").Sized(500, 80).At(90, -750);
     }
 }

@@ -3,9 +3,6 @@ namespace Glimmerdash.Scenes;
 /// <summary>The ads hub and the service wrappers that it carries from scene to scene.</summary>
 internal static class HubLayout
 {
-    // Above all of the game, and below what the ad services draw.
-    private const int CoverOrder = 990;
-
     public static void Build()
     {
         var settings = ServiceSettings.Load();
@@ -55,7 +52,7 @@ internal static class HubLayout
 
     private static void Cover(SceneObject root)
     {
-        root.Add<Canvas>().Order = CoverOrder;
+        root.Add<Canvas>().Order = LayerOrder.AdBreak;
         var cover = root.Add<AdBreakPopup>();
         cover.fullBlack = Color.Black;
         cover.black = Palette.Plum.WithAlpha(0.85f);
