@@ -13,11 +13,20 @@ public sealed class MainScene
     static readonly Action<MainScene>[] Layouts =
     [
         // Managers and backgrounds
+        ManagersLayout.Build,
+        BackgroundsLayout.Build,
 
         // The show
         LobbyLayout.Build,
 
         // Dressing up
+        CharacterLayout.Build,
+        WizardLayout.Build,
+        ResultLayout.Build,
+        TopBarLayout.Build,
+        MessagesLayout.Build,
+        SettingsLayout.Build,
+        TutorialLayout.Build,
 
         // Side features
         RewardLayout.Build,
@@ -28,6 +37,7 @@ public sealed class MainScene
         ChallengeResultLayout.Build,
 
         // Covers
+        CoversLayout.Build,
     ];
 
     readonly List<Action> wiring = [];

@@ -1,0 +1,41 @@
+namespace Glimmerdash.Scenes;
+
+/// <summary>The result screen's controls; the dancer and its stage video lie behind them.</summary>
+public static class ResultLayout
+{
+    const float OffersY = -350;
+
+    public static void Build(MainScene scene)
+    {
+        var screens = scene.Get<UIHandler>();
+        var result = screens.uI_Result = scene.Canvas.Child("Result").Stretched().Hidden().Add<UI_Result>();
+        result.videoPlayController = screens.bg;
+        result.Confetti(playsWhenEnabled: true).At(-330, 200);
+        result.Confetti(playsWhenEnabled: true).At(330, 200);
+
+        var tag = result.Counter("Earnings", "ui/cash", width: 300).At(0, 730);
+        tag.Object.Add<UIAnimationScale>().to = new Vector2(1.35f);
+        tag.Amount.Tinted(Palette.Lime);
+        tag.Label(TextStyle.Caption with { Size = 22 }, "EARNS EVERY SECOND").At(0, 58);
+        result.txtCashValue = tag.Amount;
+
+        var gold = result.AdButton("MoreGold", $"+{UI_Result.GoldReward}", ButtonColor.Orange, 420, 130)
+            .At(-230, OffersY).OnTap(result.IncreseGold);
+        gold.Caption.At(0, 6);
+        result.rewardPos = gold.Picture("ui/coin").At(136, 6).Object;
+        result.AdButton("OtherStage", "STAGE", ButtonColor.Violet, 420, 130)
+            .At(230, OffersY).OnTap(result.OtherStageBtn);
+
+        var next = result.Object.Child("NextDancer").At(150, -650);
+        next.Add<ButtonZoom>();
+        next.TextButton("Replay", "NEXT DANCER", ButtonColor.Lime, 640, 170).OnTap(result.Replay);
+
+        result.characterPreviewParent = result.Object.Child("QueueSlot");
+        scene.Wire(() =>
+        {
+            var lobby = scene.Get<UI_Lobby>();
+            result.characterPreviewParent.Position = lobby.characterPreviewParent.Position;
+            result.characterPreviewPanel = lobby.characterBuilder.Object;
+        });
+    }
+}
