@@ -1,15 +1,15 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Runs a world in the window: events in, one step, then pictures, sound and rumble out.</summary>
-internal sealed unsafe class FrameLoop(GameWindow window, World world, ContentLibrary content) : IDisposable
+sealed unsafe class FrameLoop(GameWindow window, World world, ContentLibrary content) : IDisposable
 {
     /// <summary>How long a resting loop may take to notice a signal.</summary>
-    private const int RestMilliseconds = 200;
+    const int RestMilliseconds = 200;
 
-    private readonly Mixer mixer = new(content.Sounds.Values);
-    private readonly Controllers controllers = new();
-    private readonly FramePacer pacer = new();
-    private bool isClosed;
+    readonly Mixer mixer = new(content.Sounds.Values);
+    readonly Controllers controllers = new();
+    readonly FramePacer pacer = new();
+    bool isClosed;
 
     public void Run(QuitSignals signals)
     {
@@ -35,7 +35,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, ContentLi
 
     public void Dispose() => mixer.Dispose();
 
-    private void Frame()
+    void Frame()
     {
         world.Step(pacer.BeginFrame());
         mixer.Play(world.Audio.Commands);
@@ -45,7 +45,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, ContentLi
         pacer.WaitForNextFrame(world.TargetFrameRate);
     }
 
-    private void SetPaused(bool paused)
+    void SetPaused(bool paused)
     {
         if (paused == world.IsPaused)
             return;
@@ -54,7 +54,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, ContentLi
         pacer.Restart();
     }
 
-    private void Handle(in SDL_Event e)
+    void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {

@@ -1,12 +1,12 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Measures frames, and holds them to a rate where the screen's own refresh does not.</summary>
-internal sealed class FramePacer
+sealed class FramePacer
 {
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    private ulong? frameStart;
-    private ulong nextFrameDue;
+    ulong? frameStart;
+    ulong nextFrameDue;
 
     /// <summary>Leaves the time since the last frame out of the next one.</summary>
     public void Restart() => frameStart = null;

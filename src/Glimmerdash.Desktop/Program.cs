@@ -1,9 +1,9 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Starts the game in a window, or says in one line why it cannot.</summary>
-internal static class Program
+static class Program
 {
-    private static int Main()
+    static int Main()
     {
         using var signals = new QuitSignals();
         try
@@ -22,7 +22,7 @@ internal static class Program
         }
     }
 
-    private static void Play(QuitSignals signals)
+    static void Play(QuitSignals signals)
     {
         var loading = Task.Run(() => ContentLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content")));
 
@@ -34,7 +34,7 @@ internal static class Program
         loop.Run(signals);
     }
 
-    private static string DataFolder() => Path.Combine(
+    static string DataFolder() => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Glimmerdash.Desktop;
 
 /// <summary>Turns the signals that would end the process into a request to quit. .NET sees them before SDL.</summary>
-internal sealed class QuitSignals : IDisposable
+sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
+    readonly PosixSignalRegistration[] registrations;
+    volatile bool received;
 
     public QuitSignals()
     {
@@ -19,7 +19,7 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private void OnSignal(PosixSignalContext context)
+    void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
         received = true;

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Tests;
 
 /// <summary>A temporary folder that is gone when the test is over.</summary>
-internal sealed class ScratchFolder : IDisposable
+sealed class ScratchFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("glimmerdash-").FullName;
 

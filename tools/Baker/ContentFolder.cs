@@ -3,7 +3,7 @@ namespace Glimmerdash.Baker;
 /// <summary>The folder of source content.</summary>
 public sealed class ContentFolder(string root)
 {
-    private const string UsualName = "content";
+    const string UsualName = "content";
 
     public string Root { get; } = Path.GetFullPath(root);
 

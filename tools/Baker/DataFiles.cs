@@ -4,13 +4,13 @@ using System.Text.Json;
 namespace Glimmerdash.Baker;
 
 /// <summary>The JSON files: checked for the pictures they name, and handed to the game as they are.</summary>
-internal static class DataFiles
+static class DataFiles
 {
-    private const string Pattern = "*.json";
+    const string Pattern = "*.json";
 
-    private static readonly string[] CopiedFolders = ["rigs", "clips", "animations", "tables"];
+    static readonly string[] CopiedFolders = ["rigs", "clips", "animations", "tables"];
 
-    private static readonly JsonReaderOptions Lenient = new()
+    static readonly JsonReaderOptions Lenient = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -56,6 +56,6 @@ internal static class DataFiles
         }
     }
 
-    private static IEnumerable<string> WithItsFolders(string picture) =>
+    static IEnumerable<string> WithItsFolders(string picture) =>
         picture.Index().Where(at => at.Item == '/').Select(at => picture[..(at.Index + 1)]).Append(picture);
 }

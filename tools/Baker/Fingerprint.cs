@@ -4,12 +4,12 @@ using System.Text;
 namespace Glimmerdash.Baker;
 
 /// <summary>Names baked work after all that went into it, so that it is done only once.</summary>
-internal static class Fingerprint
+static class Fingerprint
 {
     /// <summary>Raise it when a change to Baker makes the same content come out differently.</summary>
-    private const int Recipe = 1;
+    const int Recipe = 1;
 
-    private const int Bytes = 8;
+    const int Bytes = 8;
 
     public static string Of(string source) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Recipe} {source}")), 0, Bytes);

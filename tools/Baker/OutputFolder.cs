@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Glimmerdash.Baker;
 
 /// <summary>The baked folder, held by one bake at a time. A file that would not change is not touched.</summary>
-internal sealed class OutputFolder : IDisposable
+sealed class OutputFolder : IDisposable
 {
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(100);
 
-    private readonly ConcurrentDictionary<string, bool> kept = new();
-    private readonly FileStream turn;
+    readonly ConcurrentDictionary<string, bool> kept = new();
+    readonly FileStream turn;
 
     public OutputFolder(string root)
     {
@@ -55,7 +55,7 @@ internal sealed class OutputFolder : IDisposable
 
     public void Dispose() => turn.Dispose();
 
-    private static FileStream WaitForTurn(string path)
+    static FileStream WaitForTurn(string path)
     {
         for (var waited = TimeSpan.Zero; ; waited += RetryInterval)
         {

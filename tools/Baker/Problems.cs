@@ -5,7 +5,7 @@ namespace Glimmerdash.Baker;
 /// <summary>What is wrong with the content, gathered so that one build shows it all.</summary>
 public sealed class Problems
 {
-    private readonly ConcurrentQueue<string> lines = new();
+    readonly ConcurrentQueue<string> lines = new();
 
     public bool Any => !lines.IsEmpty;
 

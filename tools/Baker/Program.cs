@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>The command line.</summary>
-internal static class Program
+static class Program
 {
-    private const string Usage = """
+    const string Usage = """
         Baker bake CONTENT OUT                               bake a content folder
         Baker sheet PREFIX OUT.png [--cell N] [--bg COLOR]   the pictures whose names start so, on one sheet
         Baker export PREFIX DIR                              each of them as a PNG of its view box
         """;
 
-    private static int Main(string[] args)
+    static int Main(string[] args)
     {
         var problems = new Problems();
         switch (args)
@@ -37,10 +37,10 @@ internal static class Program
         return problems.Any ? 1 : 0;
     }
 
-    private static string? Option(string[] options, string name, string fallback) =>
+    static string? Option(string[] options, string name, string fallback) =>
         options.Contains(name) ? options.ElementAtOrDefault(Array.IndexOf(options, name) + 1) : fallback;
 
-    private static List<Drawing> Find(string prefix, Problems problems)
+    static List<Drawing> Find(string prefix, Problems problems)
     {
         var content = ContentFolder.Above(Environment.CurrentDirectory);
         List<Drawing> found =

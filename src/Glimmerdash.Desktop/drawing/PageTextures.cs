@@ -4,17 +4,17 @@ namespace Glimmerdash.Desktop;
 /// The atlas pages that the renderer holds. A page is loaded when it is first drawn, unless the background got to
 /// it first: that loads the sizes that the view calls for, and a larger one for as long as some picture wants it.
 /// </summary>
-internal sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : IDisposable
+sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : IDisposable
 {
-    private const int FramesToKeepUnused = 20 * 60;
+    const int FramesToKeepUnused = 20 * 60;
 
     /// <summary>How many pixels may be loaded before anything has asked for them: 128 MB of them.</summary>
-    private const long PixelsToLoadAhead = 32 << 20;
+    const long PixelsToLoadAhead = 32 << 20;
 
-    private readonly Dictionary<AtlasPage, SdlTexture> textures = [];
-    private AtlasPage[] streamed = [];
-    private (AtlasPage Page, Task<Surface> Pixels)? loading;
-    private long frame;
+    readonly Dictionary<AtlasPage, SdlTexture> textures = [];
+    AtlasPage[] streamed = [];
+    (AtlasPage Page, Task<Surface> Pixels)? loading;
+    long frame;
 
     public void LoadInBackground(IEnumerable<AtlasPage> pages)
     {
@@ -66,7 +66,7 @@ internal sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremult
 
     public void Dispose() => Clear();
 
-    private Surface Decode(AtlasPage page)
+    Surface Decode(AtlasPage page)
     {
         var pixels = Surface.Load(page.Path);
         if (unpremultiply)
@@ -74,16 +74,16 @@ internal sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremult
         return pixels;
     }
 
-    private void StartLoading(AtlasPage page) => loading = (page, Task.Run(() => Decode(page)));
+    void StartLoading(AtlasPage page) => loading = (page, Task.Run(() => Decode(page)));
 
-    private SdlTexture FinishLoading()
+    SdlTexture FinishLoading()
     {
         var (page, pixels) = loading!.Value;
         loading = null;
         return Add(page, pixels.GetAwaiter().GetResult());
     }
 
-    private SdlTexture Add(AtlasPage page, Surface pixels)
+    SdlTexture Add(AtlasPage page, Surface pixels)
     {
         using (pixels)
         {
@@ -92,7 +92,7 @@ internal sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremult
         }
     }
 
-    private void Remove(AtlasPage page)
+    void Remove(AtlasPage page)
     {
         textures.Remove(page, out var texture);
         texture!.Dispose();

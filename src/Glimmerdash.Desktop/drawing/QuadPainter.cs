@@ -1,15 +1,15 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Hands quads with premultiplied colours to SDL.</summary>
-internal sealed unsafe class QuadPainter(SDL_Renderer* renderer)
+sealed unsafe class QuadPainter(SDL_Renderer* renderer)
 {
     public const int Corners = 4;
 
-    private const int CornersPerCall = ushort.MaxValue + 1;
+    const int CornersPerCall = ushort.MaxValue + 1;
 
-    private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
+    static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
-    private static readonly ushort[] Indices =
+    static readonly ushort[] Indices =
     [
         .. Enumerable.Range(0, CornersPerCall / Corners)
             .SelectMany(quad => Triangles.Select(corner => (ushort)(quad * Corners + corner))),
@@ -28,7 +28,7 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer)
             Submit(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED, corners);
     }
 
-    private void PaintStraight(SdlTexture texture, ReadOnlySpan<Vertex> corners)
+    void PaintStraight(SdlTexture texture, ReadOnlySpan<Vertex> corners)
     {
         Span<Vertex> quad = stackalloc Vertex[Corners];
         for (; !corners.IsEmpty; corners = corners[Corners..])
@@ -47,7 +47,7 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer)
         }
     }
 
-    private void Submit(SdlTexture texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> corners)
+    void Submit(SdlTexture texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> corners)
     {
         SDL_SetTextureBlendMode(texture.Handle, blend);
         fixed (Vertex* all = corners)
@@ -66,7 +66,7 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer)
         }
     }
 
-    private static bool AreOpaque(ReadOnlySpan<Vertex> corners)
+    static bool AreOpaque(ReadOnlySpan<Vertex> corners)
     {
         foreach (var corner in corners)
         {

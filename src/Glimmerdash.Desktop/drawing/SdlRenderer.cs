@@ -3,13 +3,13 @@ namespace Glimmerdash.Desktop;
 /// <summary>Draws a world with SDL, letterboxed in whatever it draws to. It owns the renderer it is given.</summary>
 public sealed unsafe class SdlRenderer : IDisposable
 {
-    private static readonly Vector4 Bars = new(0.07f, 0.03f, 0.14f, 1);
+    static readonly Vector4 Bars = new(0.07f, 0.03f, 0.14f, 1);
 
-    private readonly SDL_Renderer* renderer;
-    private readonly QuadPainter painter;
-    private readonly PageTextures pages;
-    private readonly Dictionary<RenderTexture, SdlTexture> targets = [];
-    private readonly DrawList drawList = new();
+    readonly SDL_Renderer* renderer;
+    readonly QuadPainter painter;
+    readonly PageTextures pages;
+    readonly Dictionary<RenderTexture, SdlTexture> targets = [];
+    readonly DrawList drawList = new();
 
     public SdlRenderer(SDL_Renderer* renderer)
     {
@@ -82,7 +82,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>What was drawn in the view, before it is presented.</summary>
     internal Surface ReadPixels() => new(SDL_RenderReadPixels(renderer, null));
 
-    private void Begin(RenderTexture? target, SDL_Rect view)
+    void Begin(RenderTexture? target, SDL_Rect view)
     {
         SDL_SetRenderTarget(renderer, target is null ? null : PixelsOf(target, view).Handle);
         SDL_SetRenderViewport(renderer, target is null ? &view : null);
@@ -92,7 +92,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_RenderClear(renderer);
     }
 
-    private SdlTexture PixelsOf(RenderTexture target, SDL_Rect view)
+    SdlTexture PixelsOf(RenderTexture target, SDL_Rect view)
     {
         if (targets.TryGetValue(target, out var old) && old.Handle->w == view.w && old.Handle->h == view.h)
             return old;
@@ -100,13 +100,13 @@ public sealed unsafe class SdlRenderer : IDisposable
         return targets[target] = new SdlTexture(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, view.w, view.h);
     }
 
-    private void Free(RenderTexture target)
+    void Free(RenderTexture target)
     {
         if (targets.Remove(target, out var texture))
             texture.Dispose();
     }
 
-    private void Draw(in DrawBatch batch)
+    void Draw(in DrawBatch batch)
     {
         var texture = batch.Texture is AtlasPage page
             ? pages.Get(page)
@@ -121,7 +121,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             drawList.Vertices.Slice(batch.FirstQuad * QuadPainter.Corners, batch.QuadCount * QuadPainter.Corners));
     }
 
-    private static SDL_Rect PixelRect(Rect rect)
+    static SDL_Rect PixelRect(Rect rect)
     {
         var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
         var size = Vector2.Max(Vector2.Zero, max - min);

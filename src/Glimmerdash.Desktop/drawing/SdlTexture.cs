@@ -1,7 +1,7 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Pixels that the renderer holds, sampled smoothly.</summary>
-internal sealed unsafe class SdlTexture : IDisposable
+sealed unsafe class SdlTexture : IDisposable
 {
     public SdlTexture(SDL_Renderer* renderer, SDL_TextureAccess access, int width, int height)
     {

@@ -4,12 +4,12 @@ namespace Glimmerdash.Desktop;
 public sealed unsafe class Snapshot : IDisposable
 {
     /// <summary>SDL's software renderer does not filter, so it draws this much larger and is scaled down.</summary>
-    private const int Supersampling = 2;
+    const int Supersampling = 2;
 
-    private readonly int width;
-    private readonly int height;
-    private readonly SDL_Window* window;
-    private readonly Surface? canvas;
+    readonly int width;
+    readonly int height;
+    readonly SDL_Window* window;
+    readonly Surface? canvas;
 
     /// <param name="allowOpenGl">Whether to use OpenGL where the machine can do it without a display.</param>
     public Snapshot(int width = 540, int height = 960, bool allowOpenGl = true)

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Pixels in ordinary memory, which any thread may make.</summary>
-internal sealed unsafe class Surface(SDL_Surface* handle) : IDisposable
+sealed unsafe class Surface(SDL_Surface* handle) : IDisposable
 {
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 

@@ -1,12 +1,12 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Plays the world's sound requests on the default device. With no device it is silent.</summary>
-internal sealed unsafe class Mixer : IDisposable
+sealed unsafe class Mixer : IDisposable
 {
-    private readonly SDL_AudioDeviceID device;
-    private readonly Dictionary<string, Task<Wave?>> waves = [];
-    private readonly Dictionary<int, Voice> voices = [];
-    private readonly Stack<Voice> spareVoices = [];
+    readonly SDL_AudioDeviceID device;
+    readonly Dictionary<string, Task<Wave?>> waves = [];
+    readonly Dictionary<int, Voice> voices = [];
+    readonly Stack<Voice> spareVoices = [];
 
     public Mixer(IEnumerable<AudioClip> clips)
     {
@@ -46,7 +46,7 @@ internal sealed unsafe class Mixer : IDisposable
             wave.Result?.Dispose();
     }
 
-    private void Do(in AudioCommand command)
+    void Do(in AudioCommand command)
     {
         var voice = voices.GetValueOrDefault(command.Voice);
         switch (command.Action)

@@ -1,15 +1,15 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>One sound being played: a stream that the device mixes with the others.</summary>
-internal sealed unsafe class Voice(SDL_AudioDeviceID device) : IDisposable
+sealed unsafe class Voice(SDL_AudioDeviceID device) : IDisposable
 {
     /// <summary>A loop is queued this far ahead, so that no slow frame opens a gap in it.</summary>
-    private const int LoopLeadSeconds = 3;
+    const int LoopLeadSeconds = 3;
 
-    private readonly SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
-    private Task<Wave?>? awaited;
-    private Wave? looped;
-    private bool loops;
+    readonly SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
+    Task<Wave?>? awaited;
+    Wave? looped;
+    bool loops;
 
     public bool IsFinished => awaited is null && looped is null && SDL_GetAudioStreamQueued(stream) <= 0;
 
@@ -57,7 +57,7 @@ internal sealed unsafe class Voice(SDL_AudioDeviceID device) : IDisposable
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
-    private void Start(Wave wave)
+    void Start(Wave wave)
     {
         var format = wave.Format;
         SDL_SetAudioStreamFormat(stream, &format, null);

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>The samples of a WAV file, in memory.</summary>
-internal sealed unsafe class Wave(SDL_AudioSpec format, byte* samples, int length) : IDisposable
+sealed unsafe class Wave(SDL_AudioSpec format, byte* samples, int length) : IDisposable
 {
     public SDL_AudioSpec Format => format;
 

@@ -1,14 +1,14 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>The game controllers, which rumble for the game's haptic pulses.</summary>
-internal sealed unsafe class Controllers
+sealed unsafe class Controllers
 {
-    private const ushort LowMotor = 0x3000;
-    private const ushort HighMotor = 0x7000;
-    private const uint PulseMilliseconds = 50;
+    const ushort LowMotor = 0x3000;
+    const ushort HighMotor = 0x7000;
+    const uint PulseMilliseconds = 50;
 
-    private readonly List<SDL_JoystickID> open = [];
-    private int pulsesFelt;
+    readonly List<SDL_JoystickID> open = [];
+    int pulsesFelt;
 
     /// <summary>Starts the events that announce each controller, those already plugged in too.</summary>
     public void Connect() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);

@@ -1,21 +1,21 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>The portrait window and its renderer.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Glimmerdash";
 
-    private const float ShareOfDesktop = 0.9f;
-    private const int UsualHeight = 960;
-    private const int SmallestHeight = 320;
+    const float ShareOfDesktop = 0.9f;
+    const int UsualHeight = 960;
+    const int SmallestHeight = 320;
 
     /// <summary>Heights that are a multiple of this have a width of whole pixels.</summary>
-    private const int HeightStep = 16;
+    const int HeightStep = 16;
 
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    private readonly SDL_Window* window;
+    readonly SDL_Window* window;
 
     public GameWindow()
     {
@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
     }
 
-    private static void ConfigureForLinux()
+    static void ConfigureForLinux()
     {
         // Left to itself SDL would settle for a driver that shows nothing. SDL_VIDEO_DRIVER still overrides this.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
@@ -69,7 +69,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
-    private static int FittingHeight()
+    static int FittingHeight()
     {
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
@@ -78,5 +78,5 @@ internal sealed unsafe class GameWindow : IDisposable
         return Math.Max(SmallestHeight, height - height % HeightStep);
     }
 
-    private static int WidthFor(int height) => (int)(height * Screen.Size.X / Screen.Size.Y);
+    static int WidthFor(int height) => (int)(height * Screen.Size.X / Screen.Size.Y);
 }

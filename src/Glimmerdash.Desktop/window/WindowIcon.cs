@@ -1,10 +1,10 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>Cuts the window's icon out of its atlas page.</summary>
-internal static unsafe class WindowIcon
+static unsafe class WindowIcon
 {
-    private const string Picture = "ui/app-icon";
-    private const int Level = 1;
+    const string Picture = "ui/app-icon";
+    const int Level = 1;
 
     public static void Set(SDL_Window* window, ContentLibrary content)
     {

@@ -7,9 +7,9 @@ namespace Glimmerdash.Tests;
 /// <summary>What Baker makes of a small content folder, and what it refuses.</summary>
 public sealed class BakeTests : IDisposable
 {
-    private const string Square = """<svg viewBox="-50 -50 100 100"><path d="M0 0H20V20H0Z" fill="red"/></svg>""";
+    const string Square = """<svg viewBox="-50 -50 100 100"><path d="M0 0H20V20H0Z" fill="red"/></svg>""";
 
-    private readonly ScratchFolder folder = new();
+    readonly ScratchFolder folder = new();
 
     public BakeTests() => folder.Write("content/art/ui/square.svg", Square);
 
@@ -85,24 +85,24 @@ public sealed class BakeTests : IDisposable
         Assert.False(File.Exists(outdated) || File.Exists(folder.PathOf("baked/tables/old.json")));
     }
 
-    private IEnumerable<string> Errors()
+    IEnumerable<string> Errors()
     {
         var problems = new Problems();
         Bake.Run(new ContentFolder(folder.PathOf("content")), folder.PathOf("baked"), problems);
         return problems.Lines;
     }
 
-    private ContentIndex Baked()
+    ContentIndex Baked()
     {
         Assert.Empty(Errors());
         return JsonSerializer.Deserialize(folder.Read("baked/index.json"), ContentIndexJson.Default.ContentIndex)!;
     }
 
-    private string PageOf(ContentIndex index, string picture) =>
+    string PageOf(ContentIndex index, string picture) =>
         folder.PathOf($"baked/{index.Pages[index.Pictures[picture].Levels[0].Page].File}");
 
     /// <summary>The stored pixel at a spot of a full-size picture's view box.</summary>
-    private SKColor PixelAt(ContentIndex index, PictureEntry picture, int x, int y)
+    SKColor PixelAt(ContentIndex index, PictureEntry picture, int x, int y)
     {
         var level = picture.Levels[0];
         using var codec = SKCodec.Create(folder.PathOf($"baked/{index.Pages[level.Page].File}"));

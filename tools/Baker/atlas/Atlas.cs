@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Lays every size of every drawing out on pages. Drawings that look alike share their pixels.</summary>
-internal sealed class Atlas
+sealed class Atlas
 {
     /// <summary>A picture with a longer side than this, in pixels, has its pages to itself.</summary>
-    private const int LargestSharedSide = 1024;
+    const int LargestSharedSide = 1024;
 
     /// <summary>How much wider than a perfect square a page may be, to allow for the gaps.</summary>
-    private const double Roominess = 1.15;
+    const double Roominess = 1.15;
 
-    private readonly List<Page> pages = [];
+    readonly List<Page> pages = [];
 
     public Atlas(IReadOnlyList<Drawing> drawings, Dictionary<string, SKRect> inks)
     {
@@ -40,7 +40,7 @@ internal sealed class Atlas
             output.Write(Pages[index].File, pages[index].ToPng());
     });
 
-    private static (string Group, int Level) PageSetOf(Tile tile)
+    static (string Group, int Level) PageSetOf(Tile tile)
     {
         if (tile.Drawing.Group == Lettering.Group)
             return (Lettering.Group, 0);
@@ -49,7 +49,7 @@ internal sealed class Atlas
         return (isLarge ? tile.Drawing.Name : tile.Drawing.Group, tile.Level);
     }
 
-    private void Pack(string group, int level, Tile[] tiles)
+    void Pack(string group, int level, Tile[] tiles)
     {
         var squareSide = Math.Sqrt(tiles.Sum(tile => (double)tile.Width * tile.Height));
         var width = Math.Min(Page.LargestSide, (int)BitOperations.RoundUpToPowerOf2((uint)(squareSide * Roominess)));
@@ -66,10 +66,10 @@ internal sealed class Atlas
         }
     }
 
-    private static LevelEntry Place(int page, Tile tile, SKPointI corner) =>
+    static LevelEntry Place(int page, Tile tile, SKPointI corner) =>
         new(page, corner.X + Tile.Frame, corner.Y + Tile.Frame, tile.InkSize.Width, tile.InkSize.Height);
 
-    private static PictureEntry Describe(Drawing drawing, SKRect ink, LevelEntry[] levels) => new(
+    static PictureEntry Describe(Drawing drawing, SKRect ink, LevelEntry[] levels) => new(
         Size: [drawing.ViewBox.Width, drawing.ViewBox.Height],
         Origin: [0 - drawing.ViewBox.Left, 0 - drawing.ViewBox.Top],
         Ink: [ink.Left, ink.Top, ink.Width, ink.Height],

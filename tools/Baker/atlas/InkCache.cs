@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Finds the part of each drawing that is worth baking, and remembers it from bake to bake.</summary>
-internal static class InkCache
+static class InkCache
 {
     /// <returns>The part to bake, by <see cref="Drawing.Key"/>.</returns>
     public static Dictionary<string, SKRect> Measure(IEnumerable<Drawing> drawings, string file, Problems problems)
@@ -19,7 +19,7 @@ internal static class InkCache
             pair => pair.Key, pair => new SKRect(pair.Value[0], pair.Value[1], pair.Value[2], pair.Value[3]));
     }
 
-    private static float[] Measure(Drawing drawing)
+    static float[] Measure(Drawing drawing)
     {
         var ink = drawing.FindInk();
         if (drawing.Slice is not null)
@@ -34,7 +34,7 @@ internal static class InkCache
         float After(float edge, float limit) => Math.Min(limit, MathF.Ceiling(edge / step + 0.5f) * step);
     }
 
-    private static Dictionary<string, float[]> Load(string file)
+    static Dictionary<string, float[]> Load(string file)
     {
         try
         {

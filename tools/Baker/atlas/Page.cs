@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>An atlas page being filled, shelf by shelf. It packs best when given the tallest tiles first.</summary>
-internal sealed class Page(string group, int level, int width)
+sealed class Page(string group, int level, int width)
 {
     public const int LargestSide = 2048;
 
-    private readonly List<SKRectI> gaps = [];
-    private SKSizeI used;
+    readonly List<SKRectI> gaps = [];
+    SKSizeI used;
 
     public List<(Tile Tile, SKPointI Corner)> Tiles { get; } = [];
 

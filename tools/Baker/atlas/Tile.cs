@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>A drawing's ink at one size, framed by a copy of its edge so that filtering meets no neighbour.</summary>
-internal sealed record Tile(Drawing Drawing, SKRect Ink, int Level)
+sealed record Tile(Drawing Drawing, SKRect Ink, int Level)
 {
     public const int Frame = 1;
 

@@ -3,11 +3,11 @@ using System.Xml.Linq;
 namespace Glimmerdash.Baker;
 
 /// <summary>Finds the pictures in the SVG files under <c>art/</c>.</summary>
-internal static class ArtFolder
+static class ArtFolder
 {
     public const string Name = "art";
 
-    private const string SharedFile = "_shared.svg";
+    const string SharedFile = "_shared.svg";
 
     /// <summary>Reads every file that could hold a picture whose name starts with the prefix.</summary>
     public static IEnumerable<Drawing> Read(ContentFolder content, Problems problems, string prefix = "")
@@ -28,9 +28,9 @@ internal static class ArtFolder
         }).ToArray();
     }
 
-    private static bool Reaches(string sharedFile, string file) =>
+    static bool Reaches(string sharedFile, string file) =>
         file.StartsWith(sharedFile[..^SharedFile.Length], StringComparison.Ordinal);
 
-    private static bool Overlap(string name, string prefix) =>
+    static bool Overlap(string name, string prefix) =>
         name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(name, StringComparison.Ordinal);
 }

@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Work on premultiplied RGBA pixels.</summary>
-internal static class Bitmaps
+static class Bitmaps
 {
-    private const uint LeastOpaquePixel = 0xFF000000;
+    const uint LeastOpaquePixel = 0xFF000000;
 
-    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
+    static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 
     public static SKBitmap Blank(SKSizeI size)
     {
@@ -54,5 +54,5 @@ internal static class Bitmaps
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private static Span<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    static Span<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 }

@@ -5,9 +5,9 @@ namespace Glimmerdash.Baker;
 /// <summary>A picture before it has pixels. It is measured in its own units from its top left corner.</summary>
 /// <param name="source">Text that differs whenever the drawing does.</param>
 /// <param name="record">Does the slow work of reading the vectors, which most bakes can skip.</param>
-internal sealed class Drawing(string source, Func<SKPicture> record)
+sealed class Drawing(string source, Func<SKPicture> record)
 {
-    private readonly Lazy<SKPicture> vectors = new(record);
+    readonly Lazy<SKPicture> vectors = new(record);
 
     public required string Name { get; init; }
 

@@ -3,17 +3,17 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>A drawing cropped to its ink and fitted into a square, whose middle is the origin.</summary>
-internal static class Icon
+static class Icon
 {
     public const string SymbolId = "icon";
     public const string Suffix = "-icon";
     public const float UsualSize = 132;
 
-    private const string Group = "icons";
-    private const float Density = 2;
+    const string Group = "icons";
+    const float Density = 2;
 
     /// <summary>Clear units inside the square, which keep the outline's edge smooth.</summary>
-    private const float Margin = 1;
+    const float Margin = 1;
 
     public static Drawing Of(Drawing drawing, string name, float size) =>
         new($"icon {size} {drawing.Key}", () => Drawing.Record(new SKSize(size, size), c => Fit(drawing, size, c)))
@@ -25,7 +25,7 @@ internal static class Icon
             Density = Density,
         };
 
-    private static void Fit(Drawing drawing, float size, SKCanvas canvas)
+    static void Fit(Drawing drawing, float size, SKCanvas canvas)
     {
         var ink = drawing.FindInk();
         if (!ink.IsEmpty)

@@ -5,16 +5,16 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>The font: its measures, and two white pictures a glyph, stroked along its centre lines.</summary>
-internal sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
+sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
 {
     public const string Group = "font";
 
-    private const string FileName = "font/lettering.json";
-    private const int FallbackCode = 0;
-    private const float LargestCapPixels = 96;
-    private const int Levels = 4;
+    const string FileName = "font/lettering.json";
+    const int FallbackCode = 0;
+    const float LargestCapPixels = 96;
+    const int Levels = 4;
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -31,7 +31,7 @@ internal sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
         return lettering;
     }
 
-    private static Lettering Read(string file)
+    static Lettering Read(string file)
     {
         if (JsonSerializer.Deserialize<Face>(File.ReadAllText(file), Json) is not { CapHeight: > 0 } face)
             throw new InvalidDataException("capHeight must be above 0");
@@ -65,11 +65,11 @@ internal sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
         return lettering;
     }
 
-    private static int CodeOf(string key) => key.EnumerateRunes().ToArray() is [Rune only]
+    static int CodeOf(string key) => key.EnumerateRunes().ToArray() is [Rune only]
         ? only.Value
         : throw new InvalidDataException($"the glyph \"{key}\" is not one character");
 
-    private static SKPicture Stroke(SKPath path, float width, SKRect box) => Drawing.Record(box.Size, canvas =>
+    static SKPicture Stroke(SKPath path, float width, SKRect box) => Drawing.Record(box.Size, canvas =>
     {
         using var pen = new SKPaint
         {
@@ -84,8 +84,8 @@ internal sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
         canvas.DrawPath(path, pen);
     });
 
-    private sealed record Face(
+    sealed record Face(
         float CapHeight, float Stroke, float Outline, Glyph Fallback, Dictionary<string, Glyph> Glyphs);
 
-    private sealed record Glyph(float Advance, string Path);
+    sealed record Glyph(float Advance, string Path);
 }

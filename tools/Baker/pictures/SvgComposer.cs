@@ -6,15 +6,15 @@ using static Glimmerdash.Baker.SvgFile;
 namespace Glimmerdash.Baker;
 
 /// <summary>Makes one picture a plain SVG of its own: just the definitions it uses, and no variables left.</summary>
-internal sealed partial class SvgComposer
+sealed partial class SvgComposer
 {
-    private const int DeepestVariable = 8;
+    const int DeepestVariable = 8;
 
-    private static readonly HashSet<string> FramingAttributes =
+    static readonly HashSet<string> FramingAttributes =
         ["id", "viewBox", "x", "y", "width", "height", "overflow"];
 
-    private readonly XElement[] roots;
-    private readonly Dictionary<string, XElement> definitions = [];
+    readonly XElement[] roots;
+    readonly Dictionary<string, XElement> definitions = [];
 
     /// <param name="roots">The shared files, outermost first, then the pictures' own. The nearest one wins.</param>
     public SvgComposer(XElement[] roots)
@@ -56,7 +56,7 @@ internal sealed partial class SvgComposer
             body).ToString(SaveOptions.DisableFormatting);
     }
 
-    private void AddDefinitions(XElement body, XElement defs, Dictionary<string, string> variables)
+    void AddDefinitions(XElement body, XElement defs, Dictionary<string, string> variables)
     {
         var present = body.Descendants().Select(IdOf).ToHashSet();
         var wanted = new Queue<string>(ReferencesIn(body).Concat(ReferencesIn(defs)));
@@ -75,7 +75,7 @@ internal sealed partial class SvgComposer
         }
     }
 
-    private static void Resolve(XElement tree, Dictionary<string, string> variables)
+    static void Resolve(XElement tree, Dictionary<string, string> variables)
     {
         foreach (var attribute in tree.DescendantsAndSelf().Attributes().Where(one => one.Value.Contains("--")))
         {
@@ -88,7 +88,7 @@ internal sealed partial class SvgComposer
             style.Value = Substitute(style.Value, variables);
     }
 
-    private static string Substitute(string text, Dictionary<string, string> variables, int depth = 0) =>
+    static string Substitute(string text, Dictionary<string, string> variables, int depth = 0) =>
         Variable().Replace(text, use =>
         {
             var (name, fallback) = (use.Groups["name"].Value, use.Groups["fallback"]);
@@ -99,7 +99,7 @@ internal sealed partial class SvgComposer
         });
 
     /// <summary>A group that hands down the same paint as a root or a symbol does.</summary>
-    private static XElement Group(XElement like, object children) => new(
+    static XElement Group(XElement like, object children) => new(
         Ns + "g",
         like.Attributes()
             .Where(one => !one.IsNamespaceDeclaration && !FramingAttributes.Contains(one.Name.LocalName))
@@ -107,18 +107,18 @@ internal sealed partial class SvgComposer
             .Where(one => one.Value.Length > 0),
         children);
 
-    private static IEnumerable<string> ReferencesIn(XElement tree) =>
+    static IEnumerable<string> ReferencesIn(XElement tree) =>
         tree.DescendantsAndSelf().Attributes()
             .Select(attribute => attribute.Name.LocalName == "href" ? $"url({attribute.Value})" : attribute.Value)
             .Concat(tree.Descendants(Ns + "style").Select(style => style.Value))
             .SelectMany(text => Reference().Matches(text))
             .Select(match => match.Groups["id"].Value);
 
-    private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+    static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 
-    private static bool IsPicture(XElement element) => element.Name == Ns + "symbol" && element.Parent!.Parent is null;
+    static bool IsPicture(XElement element) => element.Name == Ns + "symbol" && element.Parent!.Parent is null;
 
-    private static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "style");
+    static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "style");
 
     [GeneratedRegex(@"(?<name>--[\w-]+)\s*:(?<value>[^;]*);?")]
     private static partial Regex Declaration();

@@ -6,16 +6,16 @@ using Svg.Skia;
 namespace Glimmerdash.Baker;
 
 /// <summary>One SVG file: a single picture, or a sheet of them.</summary>
-internal sealed class SvgFile
+sealed class SvgFile
 {
     public static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
 
-    private const float LargestPixelSize = 4000;
+    const float LargestPixelSize = 4000;
 
-    private readonly string file;
-    private readonly string fileName;
-    private readonly XElement root;
-    private readonly SvgComposer composer;
+    readonly string file;
+    readonly string fileName;
+    readonly XElement root;
+    readonly SvgComposer composer;
 
     /// <param name="shared">The roots of the shared files that it sees, outermost first.</param>
     public SvgFile(string file, string name, IEnumerable<XElement> shared)
@@ -60,7 +60,7 @@ internal sealed class SvgFile
         }
     }
 
-    private Drawing ReadPicture(XElement element, string name)
+    Drawing ReadPicture(XElement element, string name)
     {
         if (Numbers(element, "viewBox", 4) is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new InvalidDataException($"'{name}' needs a viewBox with a width and a height");
@@ -85,7 +85,7 @@ internal sealed class SvgFile
     }
 
     /// <summary>Reads an attribute of a picture. What a symbol leaves out, its sheet's root may say.</summary>
-    private float[]? Numbers(XElement element, string name, int count)
+    float[]? Numbers(XElement element, string name, int count)
     {
         if ((element.Attribute(name) ?? root.Attribute(name))?.Value is not { } text)
             return null;
@@ -97,7 +97,7 @@ internal sealed class SvgFile
             : throw new InvalidDataException($"{name}=\"{text}\" should be {count} number(s)");
     }
 
-    private static SKPicture Parse(string text, SKSize size)
+    static SKPicture Parse(string text, SKSize size)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new InvalidDataException("the SVG cannot be drawn");

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Glimmerdash.Baker;
 
 /// <summary>Many pictures on one labelled sheet, each view box fitted to a cell.</summary>
-internal static class ContactSheet
+static class ContactSheet
 {
-    private const int Gap = 6;
-    private const int LabelHeight = 18;
-    private const float LabelSize = 13;
-    private const double Wideness = 1.4;
+    const int Gap = 6;
+    const int LabelHeight = 18;
+    const float LabelSize = 13;
+    const double Wideness = 1.4;
 
-    private static readonly SKColor ViewBoxTint = SKColors.White.WithAlpha(28);
+    static readonly SKColor ViewBoxTint = SKColors.White.WithAlpha(28);
 
     public static void Save(List<Drawing> drawings, string file, int cell, SKColor background, Problems problems)
     {
@@ -47,7 +47,7 @@ internal static class ContactSheet
         Console.WriteLine($"{file}: {drawings.Count} picture(s), {columns} a row");
     }
 
-    private static string CommonFolder(List<Drawing> drawings)
+    static string CommonFolder(List<Drawing> drawings)
     {
         var first = drawings[0].Name;
         var common = first[..drawings.Min(drawing => first.AsSpan().CommonPrefixLength(drawing.Name))];

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Baker;
 
 /// <summary>Saves pictures under their names, as PNGs of their whole view boxes at one pixel a unit.</summary>
-internal static class PictureExport
+static class PictureExport
 {
     public static void Save(List<Drawing> drawings, string folder, Problems problems)
     {

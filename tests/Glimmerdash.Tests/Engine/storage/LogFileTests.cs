@@ -3,7 +3,7 @@ namespace Glimmerdash.Tests;
 /// <summary>The log, and the bounded files under it.</summary>
 public sealed class LogFileTests : IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

@@ -6,13 +6,13 @@ namespace Glimmerdash.Tests;
 /// <summary>A player must never lose a show.</summary>
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private const string Save = "preferences.json";
+    const string Save = "preferences.json";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    private readonly ScratchFolder folder = new();
-    private readonly EngineLog log = new();
-    private readonly ConcurrentQueue<string> logged = new();
+    readonly ScratchFolder folder = new();
+    readonly EngineLog log = new();
+    readonly ConcurrentQueue<string> logged = new();
 
     public PreferenceStoreTests() => log.Written += (_, line) => logged.Enqueue(line);
 
@@ -141,9 +141,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("a second copy would move this aside", folder.Read(Save));
     }
 
-    private PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
+    PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
 
-    private void SaveGold(params int[] amounts)
+    void SaveGold(params int[] amounts)
     {
         using var store = Open();
         foreach (var amount in amounts)
