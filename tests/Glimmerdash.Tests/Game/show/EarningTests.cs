@@ -1,0 +1,123 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>What the dancers pay: by themselves, for taps, with boosters, and while the lobby is hidden.</summary>
+public sealed class EarningTests
+{
+    const long Payout = Play.DancerPayout;
+
+    static readonly Vector2 EmptyFloor = new(0, 680);
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(99_999, "99999")]
+    [InlineData(100_000, "100k")]
+    [InlineData(100_099, "100k")]
+    [InlineData(100_100, "100.1k")]
+    [InlineData(999_999, "999.9k")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(999_999_999, "1B")]
+    [InlineData(1_500_000_000, "1.5B")]
+    [InlineData(1_000_000_000_000_000, "1aa")]
+    [InlineData(long.MaxValue, "9.2ab")]
+    [InlineData(-123_456_789, "-123456789")]
+    public void Amounts_are_cut_to_one_decimal(long amount, string text) =>
+        Assert.Equal(text, ShowHandle.FormatMoney(amount));
+
+    [Fact]
+    public void Dancers_pay_each_second_with_an_amount_that_is_reused()
+    {
+        using var game = Play.InLobby(dancers: 3);
+
+        game.Wait(10);
+
+        Assert.InRange(game.Cash, 3 * 9 * Payout, 3 * 10 * Payout);
+        Assert.Equal($"{game.Cash}", game.Text("Cash/Amount"));
+        Assert.Equal("4500/s", game.Text("Cash/Income"));
+        Assert.Equal("<color=white>+ 1500</color>", game.Text("Dancer(Copy)/Payout(Copy)"));
+        Assert.InRange(game.World.Roots.SelectMany(root => root.Tree()).Count(o => o.Name == "Payout(Copy)"), 1, 6);
+    }
+
+    [Fact]
+    public void A_tap_on_the_floor_or_on_a_dancer_makes_the_whole_stage_pay()
+    {
+        using var game = Play.InLobby(dancers: 3);
+        game.Wait(1);
+        Time.Scale = 0;
+        game.Wait(0.1f);
+        var before = game.Cash;
+
+        game.TapAt(EmptyFloor);
+        Assert.Equal(before + 3 * Payout, game.Cash);
+        game.Tap("Dancer(Copy)");
+        Assert.Equal(before + 6 * Payout, game.Cash);
+    }
+
+    [Fact]
+    public void The_show_earns_while_the_player_dresses_the_next_dancer()
+    {
+        using var game = Play.InLobby(dancers: 2);
+        game.Tap("Create");
+        game.Wait(0.5f);
+        var before = game.Cash;
+
+        game.Wait(10);
+
+        Assert.False(game.IsShown("Lobby"));
+        Assert.InRange(game.Cash - before, 2 * 9 * Payout, 2 * 10 * Payout);
+    }
+
+    [Fact]
+    public void The_four_fold_booster_covers_new_dancers_and_decorations_for_its_minute()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7, queued: 1);
+        game.Tap("FourFold");
+        game.CloseAdEarly();
+        Assert.Equal("1500/s", game.Text("Cash/Income"));
+
+        game.Wait(5);
+        game.Tap("FourFold");
+        game.WatchAd();
+        game.Place(new Vector2(200, 0));
+        game.Frame();
+        Assert.Equal("12000/s", game.Text("Cash/Income"));
+        game.Show.UpdatePercentBoost(10);
+        Assert.Equal("13200/s", game.Text("Cash/Income"));
+
+        game.Wait(58);
+        Assert.True(game.IsShown("FourFold/Ring"));
+        game.Wait(3);
+        Assert.False(game.IsShown("FourFold/Ring"));
+        Assert.Equal("3300/s", game.Text("Cash/Income"));
+        Assert.Single(game.Events(), "BOOSTER_X4_CASH");
+    }
+
+    [Fact]
+    public void The_auto_tap_booster_adds_four_taps_a_second_for_its_minute()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Tap("AutoTap");
+        game.WatchAd();
+        var before = game.Cash;
+
+        game.Wait(30);
+        Assert.Equal("30", game.Text("AutoTap/Seconds"));
+        game.Wait(35);
+
+        Assert.False(game.IsShown("AutoTap/Ring"));
+        Assert.InRange((game.Cash - before) / Payout, 62 + 220, 65 + 240);
+    }
+
+    [Fact]
+    public void Hiding_the_controls_leaves_the_show_and_the_way_back()
+    {
+        using var game = Play.InLobby(dancers: 1, queued: 1);
+
+        game.Tap("HideControls");
+        Assert.False(game.IsShown("Create") || game.IsShown("Cash") || game.IsShown("Queue"));
+        game.Tap("HideControls");
+        game.Wait(1.5f);
+
+        Assert.True(game.CanTap("Create") && game.CanTap("Queue/Preview"));
+        Assert.Equal(["HIDE_CLICK_1", "HIDE_CLICK_2"], game.Events().Where(name => name.StartsWith("HIDE")));
+    }
+}

@@ -1,0 +1,130 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>Levels, their popups and the second stage.</summary>
+public sealed class LevelTests
+{
+    [Fact]
+    public void A_level_adds_slots_at_once_and_two_quick_taps_on_claim_pay_once()
+    {
+        using var game = Play.InLobby();
+        game.EarnLevel();
+        var before = game.Cash;
+        Assert.Equal("8 > <color=green>12</color>", game.Text("LevelUp/Raise"));
+        Assert.Equal("0/12", game.Text("Lobby/Slots/Amount"));
+        Assert.True(game.IsShown("LevelUp/Cash"));
+
+        game.Wait(0.5f);
+        game.Tap("LevelUp/Claim");
+        game.Tap("LevelUp/Claim");
+        game.Wait(2);
+
+        Assert.Equal(before + Reward(1), game.Cash);
+        Assert.True(game.IsShown("Lobby/Cash"));
+        Assert.Single(game.Events(), "LEVEL_UP_1");
+    }
+
+    [Fact]
+    public void Only_a_watched_ad_doubles_the_reward()
+    {
+        using var game = Play.InLobby();
+        game.EarnLevel();
+        var before = game.Cash;
+
+        game.TapWhenReady("LevelUp/Double");
+        game.CloseAdEarly();
+        game.Wait(5);
+        Assert.Equal(before, game.Cash);
+        game.Tap("LevelUp/Double");
+        game.WatchAd();
+        game.Wait(2);
+
+        Assert.Equal(before + 2 * Reward(1), game.Cash);
+    }
+
+    [Fact]
+    public void Levels_gained_behind_the_popup_or_by_its_own_reward_each_get_their_popup()
+    {
+        using var game = Play.InLobby();
+        game.EarnLevel();
+        game.EarnLevel();
+        game.Show.InitOrUpdatePlayerCash(ShowTables.Levels.GetLevelData(3).expToNextLevel - 1, true);
+        var before = game.Cash;
+
+        for (var level = 1; level <= 3; level++)
+        {
+            Assert.Equal(ShowHandle.FormatMoney(Reward(level)), game.Text("LevelUp/Reward"));
+            game.TapWhenReady("LevelUp/Claim");
+            game.Wait(1.5f);
+        }
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal(before + Reward(1) + Reward(2) + Reward(3), game.Cash);
+        Assert.Equal("0/20", game.Text("Slots/Amount"));
+        game.WaitUntil(() => !game.IsShown("Stage2/Lock"));
+    }
+
+    [Fact]
+    public void Levels_gained_in_the_wizard_share_one_popup_on_return()
+    {
+        using var game = Play.InLobby(level: 3);
+        game.Tap("Create");
+        game.EarnLevel();
+        game.EarnLevel();
+        Assert.False(game.IsShown("LevelUp"));
+
+        game.TapWhenReady("TopBar/Home");
+        game.Wait(1);
+        Assert.Equal(ShowHandle.FormatMoney(Reward(4)), game.Text("LevelUp/Reward"));
+        game.Tap("LevelUp/Claim");
+        game.Wait(2);
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal("0/20", game.Text("Slots/Amount"));
+    }
+
+    [Fact]
+    public void The_last_level_is_the_last()
+    {
+        using var game = Play.InLobby(level: 6);
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(2);
+
+        game.Show.InitOrUpdatePlayerCash(long.MaxValue / 2, true);
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal(("6", "7", 1), (game.Text("Level/Current"), game.Text("Level/Next"), game.Show.expFill.Fill));
+    }
+
+    [Theory]
+    [InlineData("watches")]
+    [InlineData("quits")]
+    [InlineData("leaves the lobby")]
+    public void The_second_stage_opens_at_level_three_whatever_the_player_does_meanwhile(string player)
+    {
+        using var game = Play.InLobby(level: 2, queued: 1);
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(2);
+        Assert.True(game.IsShown("Stage2/Lock"));
+
+        if (player == "quits")
+        {
+            game.Relaunch();
+        }
+        else if (player == "leaves the lobby")
+        {
+            game.Tap("Create");
+            game.TapWhenReady("TopBar/Home");
+        }
+
+        game.Wait(3);
+        game.Place(Vector2.Zero);
+        Assert.False(game.IsShown("Stage2/Lock"));
+        Assert.Single(game.Show.charactersDanceContainer[1].characterDances);
+        game.Swipe(-1);
+        Assert.Equal(0, game.Show.showIndex);
+    }
+
+    static long Reward(int level) => ShowTables.Levels.GetLevelData(level).cashRewardLevelUp;
+}

@@ -1,0 +1,96 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>The offline reward, the flying chest and the slot upgrade.</summary>
+public sealed class OfferTests
+{
+    [Theory]
+    [InlineData(29, null)]
+    [InlineData(30, "1M")]
+    [InlineData(180, "6.4M")]
+    [InlineData(600, "6.4M")]
+    public void Half_an_hour_away_earns_a_fifth_of_the_income_for_three_hours_at_most(int minutes, string? reward)
+    {
+        using var game = Play.InLobby(dancers: 2);
+
+        game.Relaunch(away: TimeSpan.FromMinutes(minutes));
+
+        Assert.Equal(reward, game.IsShown("Offline") ? game.Text("Offline/Reward") : null);
+    }
+
+    [Fact]
+    public void The_offline_reward_can_be_doubled_and_hands_over_to_the_daily_gift()
+    {
+        const long Reward = 3 * 60 * 60 * Play.DancerPayout / 5;
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Relaunch(away: TimeSpan.FromDays(1));
+
+        game.TapWhenReady("Offline/Double");
+        game.WatchAd();
+        game.Wait(2);
+
+        Assert.InRange(game.Cash, 2 * Reward, 2 * Reward + 10 * Play.DancerPayout);
+        Assert.NotNull(game.World.Find<DailyGiftPopup>());
+    }
+
+    [Fact]
+    public void A_level_gained_by_the_offline_reward_keeps_the_cash_counter_in_sight()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Relaunch(away: TimeSpan.FromHours(1));
+
+        game.TapWhenReady("Offline/Claim");
+        game.Wait(2);
+        Assert.True(game.IsShown("LevelUp/Cash"));
+        game.Tap("LevelUp/Claim");
+        game.Wait(2);
+
+        Assert.True(game.IsShown("Lobby/Cash") && game.CanTap("Create"));
+    }
+
+    [Fact]
+    public void A_caught_chest_pays_five_minutes_of_income_even_if_closed_during_the_flight()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Wait(29);
+        Assert.False(game.IsShown("Chest(Copy)"));
+        game.TapWhenReady("Chest(Copy)");
+        Assert.Equal("450k", game.Text("Treasure/Reward"));
+        var before = game.Cash;
+
+        game.TapWhenReady("Treasure/Claim");
+        game.WatchAd();
+        game.Tap("Treasure/Close");
+        game.Wait(2);
+
+        Assert.InRange(game.Cash - before, 300 * Play.DancerPayout, 310 * Play.DancerPayout);
+        Assert.False(game.IsShown("Chest(Copy)"));
+    }
+
+    [Fact]
+    public void A_chest_that_gets_away_is_the_next_to_fly()
+    {
+        using var game = Play.InLobby();
+        game.Wait(31);
+        var chest = game.Find("Chest(Copy)");
+
+        game.WaitUntil(() => !chest.Active, seconds: 15);
+        game.WaitUntil(() => game.IsShown("Chest(Copy)"));
+
+        Assert.Same(chest, game.Find("Chest(Copy)"));
+    }
+
+    [Fact]
+    public void An_ad_buys_three_slots_for_good()
+    {
+        using var game = Play.InLobby(dancers: 8, queued: 1);
+
+        game.Tap("Slots");
+        Assert.Equal("8 > <color=green>11</color>", game.Text("MoreSlots/Raise"));
+        game.TapWhenReady("MoreSlots/Upgrade");
+        game.WatchAd();
+        game.Place(Vector2.Zero);
+        game.Relaunch();
+
+        Assert.Equal("9/11", game.Text("Slots/Amount"));
+    }
+}

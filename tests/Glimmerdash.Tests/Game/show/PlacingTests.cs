@@ -1,0 +1,138 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>Dragging dancers from the queue onto the stages, moving them, and paging.</summary>
+public sealed class PlacingTests
+{
+    static readonly Vector2 Spot = new(120, 200);
+
+    [Fact]
+    public void The_newest_dancer_lands_where_it_is_dropped_and_stands_there_after_a_relaunch()
+    {
+        using var game = Play.InLobby(queued: 2);
+        var newest = game.Get<CharacterPreviewPanelMenu>().GetLastCharacterPreview();
+        Assert.Equal("2", game.Text("Queue/Count"));
+
+        game.Place(Spot);
+        Assert.Equal(("1", "1/8"), (game.Text("Queue/Count"), game.Text("Slots/Amount")));
+        game.Place(-Spot);
+        Assert.False(game.IsShown("Queue/Preview"));
+        game.Drag(-Spot, new Vector2(-300, 100));
+        game.Wait(1.5f);
+        Assert.Equal(["SHOW_01", "SHOW_02"], game.Events().Where(name => name.StartsWith("SHOW_")));
+
+        game.Relaunch();
+        Assert.Equal([1, 2], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
+        Assert.Equal(newest.bodyId, game.Dancers[0].Object.Get<CharacterChallengePreview>().bodyId);
+        AssertStandsAt(Spot, game.Dancers[0]);
+        AssertStandsAt(new Vector2(-300, 100), game.Dancers[1]);
+    }
+
+    [Fact]
+    public void A_dancer_let_go_over_the_controls_steps_onto_the_floor_where_it_can_be_reached()
+    {
+        using var game = Play.InLobby(queued: 1);
+
+        game.Place(game.PlaceOf(game.Find("Create")));
+
+        Assert.True(game.CanTap("Dancer(Copy)"));
+    }
+
+    [Theory]
+    [InlineData("locked stage")]
+    [InlineData("no drag")]
+    [InlineData("no slot")]
+    public void A_refused_dancer_returns_to_the_queue(string reason)
+    {
+        var dancers = reason == "no slot" ? 8 : 0;
+        using var game = Play.InLobby(dancers, queued: 1);
+        var home = game.PlaceOf(game.Find("Queue/Preview"));
+        if (reason == "locked stage")
+            game.Swipe(1);
+
+        if (reason == "no drag")
+            game.Tap("Queue/Preview");
+        else
+            game.Place(Spot);
+
+        Assert.Equal(dancers, game.Dancers.Count);
+        Assert.Equal($"{dancers}/8", game.Text("Slots/Amount"));
+        Assert.Equal(home, game.PlaceOf(game.Find("Queue/Preview")));
+        Assert.True(game.IsShown("Queue/Card"));
+    }
+
+    [Fact]
+    public void A_dancer_dropped_while_the_page_slides_lands_on_the_stage_that_ends_up_shown()
+    {
+        using var game = Play.InLobby(level: 3, queued: 1);
+
+        game.Drag(new Vector2(100, 0), new Vector2(-100, 0));
+        game.Place(Spot);
+        game.Wait(1);
+
+        AssertStandsAt(Spot, Assert.Single(game.Show.charactersDanceContainer[1].characterDances));
+        AssertShows(1, game);
+    }
+
+    [Fact]
+    public void The_page_and_its_index_agree_after_the_lobby_falls_back_from_the_locked_stage()
+    {
+        using var game = Play.InLobby();
+        game.Swipe(1);
+        game.Swipe(1);
+        AssertShows(1, game);
+
+        game.Tap("Create");
+        game.TapWhenReady("TopBar/Home");
+        game.Wait(1.5f);
+        AssertShows(0, game);
+
+        game.Drag(new Vector2(30, 0), new Vector2(-30, 0));
+        game.Wait(1);
+        AssertShows(0, game);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    public void A_dancer_saved_on_a_stage_that_does_not_exist_joins_the_first(int stage)
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Save = () => new CharactersOnShowData()
+                .AddNewCharacter(new() { showIndex = stage, characterPreview = Play.Outfit(1) }),
+        });
+
+        Assert.Single(game.Show.charactersDanceContainer[0].characterDances);
+    }
+
+    [Fact]
+    public void The_hint_follows_the_first_placing_and_one_swipe_ends_it_for_good()
+    {
+        using var game = Play.InLobby(queued: 2, options: new()
+        {
+            Save = () => Tutorials.SecondDone = Tutorials.NewStageDone = false,
+        });
+        game.Wait(1);
+        Assert.False(game.IsShown("NewStageHint"));
+
+        game.Place(Spot);
+        Assert.True(game.IsShown("NewStageHint"));
+        game.Swipe(1);
+        game.TapWhenReady("HowToUnlock/Ok");
+        game.Swipe(-1);
+        game.Place(-Spot);
+        game.Swipe(1);
+
+        Assert.Equal(2, game.Dancers.Count);
+        Assert.False(game.IsShown("NewStageHint") || game.IsShown("HowToUnlock"));
+    }
+
+    static void AssertStandsAt(Vector2 point, CharacterDance dancer) =>
+        Assert.InRange(Vector2.Distance(point, Camera.Main.WorldToScreen(dancer.Object.Position) - Screen.Size / 2), 0, 1);
+
+    static void AssertShows(int page, Play game)
+    {
+        Assert.Equal((page, page), (game.Show.showIndex, game.Get<SnapShow>().index));
+        Assert.Equal(0, game.PlaceOf(game.Find($"Stage{page + 1}")).X, tolerance: 0.5f);
+    }
+}
