@@ -35,6 +35,7 @@ public sealed class MainScene
         StoreLayout.Build,
         ChallengeSelectLayout.Build,
         ChallengeResultLayout.Build,
+        FeatureButtonsLayout.Build,
 
         // Covers
         CoversLayout.Build,
