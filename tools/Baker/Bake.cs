@@ -9,6 +9,7 @@ public static class Bake
     {
         using var output = new OutputFolder(outputPath);
 
+        var sounds = SoundFolder.Read(content, problems);
         var lettering = Lettering.Read(content, problems);
         List<Drawing> drawings = [.. ArtFolder.Read(content, problems), .. lettering.Glyphs];
         foreach (var twins in drawings.GroupBy(drawing => drawing.Name).Where(named => named.Count() > 1))
@@ -25,7 +26,7 @@ public static class Bake
         atlas.WritePages(output);
         DataFiles.Copy(content, output);
 
-        var index = new ContentIndex(atlas.Pages, atlas.Pictures, lettering.Font, Sounds: []);
+        var index = new ContentIndex(atlas.Pages, atlas.Pictures, lettering.Font, sounds.Write(output));
         output.Write(
             ContentIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, ContentIndexJson.Default.ContentIndex));
         output.RemoveStale();

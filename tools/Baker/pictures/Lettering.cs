@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 using SkiaSharp;
 
 namespace Glimmerdash.Baker;
@@ -14,14 +13,6 @@ sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
     const float LargestCapPixels = 96;
     const int Levels = 4;
 
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     public static Lettering Read(ContentFolder content, Problems problems)
     {
         var file = content.PathOf(FileName);
@@ -33,7 +24,7 @@ sealed record Lettering(FontEntry Font, List<Drawing> Glyphs)
 
     static Lettering Read(string file)
     {
-        if (JsonSerializer.Deserialize<Face>(File.ReadAllText(file), Json) is not { CapHeight: > 0 } face)
+        if (JsonFile.Read<Face>(file) is not { CapHeight: > 0 } face)
             throw new InvalidDataException("capHeight must be above 0");
 
         var lettering = new Lettering(new FontEntry(face.CapHeight, []), []);
