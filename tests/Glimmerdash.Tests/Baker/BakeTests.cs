@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Glimmerdash.Baker;
 using SkiaSharp;
 
 namespace Glimmerdash.Tests;
@@ -31,7 +30,7 @@ public sealed class BakeTests : IDisposable
     {
         folder.Write($"content/{file}", text);
 
-        var error = Assert.Single(Errors());
+        var error = Assert.Single(folder.BakeErrors());
 
         Assert.StartsWith($"{folder.PathOf($"content/{file}")}: error: ", error);
         Assert.Contains(reason, error);
@@ -85,16 +84,9 @@ public sealed class BakeTests : IDisposable
         Assert.False(File.Exists(outdated) || File.Exists(folder.PathOf("baked/tables/old.json")));
     }
 
-    IEnumerable<string> Errors()
-    {
-        var problems = new Problems();
-        Bake.Run(new ContentFolder(folder.PathOf("content")), folder.PathOf("baked"), problems);
-        return problems.Lines;
-    }
-
     ContentIndex Baked()
     {
-        Assert.Empty(Errors());
+        Assert.Empty(folder.BakeErrors());
         return JsonSerializer.Deserialize(folder.Read("baked/index.json"), ContentIndexJson.Default.ContentIndex)!;
     }
 
