@@ -59,6 +59,7 @@ public static class Dressing
     {
         game.Dress(body, eye, mouth, acc, prop, toilet);
         game.Tap("Steps/Done");
+        game.SkipAds();
         game.WaitUntil(() => game.IsShown("Result/Earnings"));
     }
 }

@@ -5,7 +5,7 @@ sealed class DressUpTour : Tour
 {
     public override void Take(Album album)
     {
-        using var game = Play.Fresh();
+        using var game = Play.Fresh(new PlayOptions { Services = Play.WithoutInterruptions });
         Shoot("wizard-empty");
 
         var priced = ShopController.Instance.bodies.Where(item => item.IsPriceLocked).ToList();
