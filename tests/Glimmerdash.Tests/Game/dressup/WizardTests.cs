@@ -1,0 +1,225 @@
+using System.Collections;
+using System.Reflection;
+using static Glimmerdash.Tests.Wizard;
+
+namespace Glimmerdash.Tests;
+
+public sealed class WizardTests
+{
+    static readonly Vector2 Face = new(0, 600);
+
+    [Fact]
+    public void A_first_launch_opens_the_wizard_and_next_waits_for_a_pick()
+    {
+        using var game = FirstRun();
+        Assert.Equal("100", game.Text("Gold/Amount"));
+        Assert.False(game.IsShown("Lobby"));
+        Assert.True(game.IsShown("Wizard/Prompt"));
+        Assert.True(MusicManager.instance.isPauseMusic);
+
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        Assert.Equal(BodyPart.Body, Shop.bodyPart);
+
+        game.Pick(2);
+        Assert.False(game.IsShown("Wizard/Prompt"));
+        Assert.Equal(Shop.bodies[2].SkinName, Screens.bodyAnim.Skin);
+        Assert.Equal(2, Preferences.GetInt("Body"));
+
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Next");
+        Assert.Equal(BodyPart.Eye, Shop.bodyPart);
+        Assert.All(game.Cells(), cell => Assert.Equal(BodyPart.Eye, cell.Item.bodyPart));
+    }
+
+    [Fact]
+    public void Going_back_keeps_the_picks_and_done_returns_with_the_last_step()
+    {
+        using var game = FirstRun();
+        var prop = Prop(HoldMode.BothHands);
+        game.Dress(0, 3, 4, 5, prop.id, 2);
+        Assert.False(game.IsShown("Steps/Next"));
+        Assert.True(Screens.bodyAnim.FindSlot("leg_foot_l").Hidden);
+
+        for (var step = 0; step < 5; step++)
+            game.Tap("Steps/Previous");
+        Assert.False(game.IsShown("Steps/Done"));
+        Assert.True(game.Cell(0).fill.Active);
+
+        game.Pick(1);
+        Assert.Equal((prop.bodypartName, prop.bodypartName + "_2", null), Hands(Screens.bodyAnim));
+        Assert.Equal(Shop.eyes[3].part!.Path, Picture(Shop.eye));
+
+        for (var step = 0; step < 5; step++)
+            game.Tap("Steps/Next");
+        Assert.True(game.CanTap("Steps/Done"));
+
+        game.Pick(0);
+        Assert.False(game.IsShown("Character/Toilet"));
+        Assert.False(Screens.bodyAnim.FindSlot("leg_foot_l").Hidden);
+    }
+
+    [Fact]
+    public void Gold_buys_what_it_can_afford_and_the_purchase_outlives_a_relaunch()
+    {
+        using var game = FirstRun();
+        var priced = Shop.bodies.Where(item => item.price > 0).ToList();
+
+        game.TapItem(priced[0].id);
+        Assert.False(game.CanTap("TopBar/Home"));
+        game.Tap("Confirm/No");
+        Assert.False(Shop.isPickBody);
+
+        game.TapItem(priced[0].id);
+        game.Tap("Confirm/Buy");
+        Assert.Equal("10", game.Text("Gold/Amount"));
+        Assert.Equal(priced[0].SkinName, Screens.bodyAnim.Skin);
+
+        game.TapItem(priced[1].id);
+        game.Tap("Confirm/Buy");
+        game.Tap("NeedGold/Ok");
+        Assert.Equal(priced[0].SkinName, Screens.bodyAnim.Skin);
+        game.Wait(seconds: 2);
+        Assert.Equal([$"COIN_SKIN_BODY_{priced[0].id}"], game.Events().Where(name => name.Contains("_SKIN_")));
+
+        game.Relaunch();
+        Assert.Equal("10", game.Text("Gold/Amount"));
+        Assert.Equal(1, Preferences.GetInt($"Body{priced[0].id}Price"));
+        Assert.False(game.Cell(priced[0].id).priceSlot.Active);
+        Assert.True(game.Cell(priced[1].id).priceSlot.Active);
+    }
+
+    [Fact]
+    public void Only_an_ad_watched_to_its_end_unlocks_an_item()
+    {
+        using var game = FirstRun();
+        var item = Shop.bodies.First(body => body is { isAd: true, isNew: true });
+        game.Wait(seconds: 3);
+
+        game.TapItem(item.id);
+        game.CloseAdEarly();
+        Assert.True(game.Cell(item.id).tagNew.Active);
+        Assert.False(Shop.isPickBody);
+
+        game.Wait(seconds: 3);
+        game.TapItem(item.id);
+        game.WatchAd();
+        Assert.Equal(item.SkinName, Screens.bodyAnim.Skin);
+        Assert.Equal(1, Preferences.GetInt($"Body{item.id}Ad"));
+        Assert.False(game.Cell(item.id) is { adSlot.Active: true } or { tagNew.Active: true });
+    }
+
+    [Fact]
+    public void The_remote_switch_brings_the_new_order_and_ad_flags()
+    {
+        using var game = FirstRun(("Item_Change", "1"));
+        game.Relaunch();
+
+        Assert.Equal(Shop.bodiesDataNew.items, Shop.bodies);
+        Assert.NotEqual(Shop.bodiesDataOld.items, Shop.bodies);
+        Assert.All(game.Cells(), cell => Assert.Equal(cell.Item.isAd2, cell.adSlot.Active));
+    }
+
+    [Fact]
+    public void Only_the_current_face_part_is_dragged_within_its_limits_and_never_from_a_control()
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0, 0);
+        var (eyes, mouth) = (Shop.eye.LocalPosition, Shop.mouth.LocalPosition);
+
+        game.Drag(new Vector2(0, -600), to: new Vector2(100, -400));
+        game.Drag("Steps/Next", to: Face);
+        Assert.Equal(mouth, Shop.mouth.LocalPosition);
+
+        game.Drag(Face, to: Face + new Vector2(65, 0));
+        Assert.InRange(Shop.mouth.LocalPosition.X - mouth.X, 0.8f, 1.2f);
+
+        game.Drag(Face, to: new Vector2(-530, 300));
+        Assert.Equal(-3, Shop.mouth.Position.X, tolerance: 0.2f);
+        Assert.Equal(eyes, Shop.eye.LocalPosition);
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_does_not_leave_a_part_stuck_to_the_pointer()
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0);
+
+        game.World.Input.Press(Screen.Size / 2 + Face);
+        game.Release(Face);
+        game.Move(new Vector2(200, 400));
+        game.Wait(seconds: 0.2f);
+
+        Assert.Equal(FacePart.EyeSpot, Shop.eye.LocalPosition);
+    }
+
+    [Fact]
+    public void The_tall_body_lifts_a_hat_once_and_another_body_lowers_it()
+    {
+        using var game = FirstRun();
+        game.Dress(FacePart.TallBodyId, 0, 0, 1);
+        game.Pick(2);
+        game.Pick(3);
+        Assert.Equal(2.49f + 0.75f, Shop.acc.LocalPosition.Y, precision: 3);
+        Assert.Equal(0.7f + 1.4f, Shop.eye.LocalPosition.Y, precision: 3);
+
+        for (var step = 0; step < 3; step++)
+            game.Tap("Steps/Previous");
+        game.Pick(0);
+        Assert.Equal(2.49f, Shop.acc.LocalPosition.Y, precision: 3);
+    }
+
+    [Fact]
+    public void A_pick_during_the_pop_in_leaves_no_cell_small()
+    {
+        using var game = FirstRun();
+        game.Pick(0);
+        game.Tap("Steps/Next");
+        game.Wait(seconds: 0.08f);
+
+        game.Tap("Grid/Cell 0/Item 2");
+        game.Wait(seconds: 1);
+
+        Assert.True(Shop.isPickEye);
+        Assert.All(game.Cells(), cell => Assert.InRange(cell.Object.Scale.X, 1, 1.05f));
+    }
+
+    [Fact]
+    public void Cells_listen_once_however_often_they_are_shown()
+    {
+        using var game = FirstRun();
+        game.Dress(FacePart.TallBodyId, 0);
+        var before = PickListeners();
+
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap("Steps/Previous");
+            game.Tap("Steps/Next");
+        }
+
+        Assert.Equal(before, PickListeners());
+
+        static int PickListeners()
+        {
+            var field = typeof(EventDispatcher).GetField("_listeners", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            var listeners = (IDictionary)field.GetValue(EventDispatcher.Instance)!;
+            return ((Delegate)listeners[EventID.OnClick]!).GetInvocationList().Length;
+        }
+    }
+
+    [Fact]
+    public void The_challenge_target_enlarges_and_goes_back_to_its_card()
+    {
+        using var game = FirstRun();
+        Screens.uI_Ingame.SetupCharaterPreview(1, 2, 3, 4, 5, toiletId: 4);
+        var holder = game.Find("Target/Holder");
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Tap("Wizard/Target");
+            Assert.Equal((0.95f, 159), (game.Find("EnlargedTarget/Holder").Scale.X, holder.AnchoredPosition.Y));
+            game.TapAt(Vector2.Zero);
+            Assert.Equal((0.28f, 51), (game.Find("Target/Holder").Scale.X, holder.AnchoredPosition.Y));
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using static Glimmerdash.Tests.Wizard;
+
+namespace Glimmerdash.Tests;
+
+public sealed class DoneFlowTests
+{
+    [Fact]
+    public void The_tutorial_leads_the_first_dancer_from_the_result_onto_the_stage()
+    {
+        using var game = FirstRun();
+        game.FinishDancer();
+        game.Wait(seconds: 1);
+        Assert.Equal("Zerotwo_1", Screens.bodyAnim.Animation);
+        Assert.False(game.CanTap("Result/Replay"));
+
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+        game.TapAt(queue);
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShown("Lobby") && game.IsShown("Tutorial/Hand"));
+        Assert.False(game.IsShown("Result") || game.IsShown("TopBar") || game.IsShown("StageVideo"));
+
+        game.Relaunch();
+        game.Wait(seconds: 1);
+        Assert.False(game.CanTap("Lobby/Create"));
+        game.Drag(queue, to: new Vector2(0, -200));
+        Assert.False(game.IsShown("Tutorial"));
+        Assert.Equal(1, DataPlayer.GetModule<ShowData>().GetSlotDancer());
+    }
+
+    [Fact]
+    public void Leaving_the_first_result_before_the_dimmer_arrives_does_not_lock_the_lobby()
+    {
+        using var game = FirstRun();
+        game.FinishDancer();
+
+        game.Tap("TopBar/Home");
+        game.Wait(seconds: 2);
+
+        Assert.True(game.CanTap("Lobby/Create"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1300, 1600)]
+    [InlineData(1, 0, 1500, 1700)]
+    [InlineData(1, 1, 1500, 1700)]
+    [InlineData(2, 0, 1700, 1900)]
+    [InlineData(0, 2, 1700, 1900)]
+    public void Ad_and_paid_items_raise_a_dancers_value(int adItems, int paidItems, long least, long most)
+    {
+        using var game = FirstRun();
+        Item[] picks =
+        [
+            .. Shop.bodies.Where(item => item.isAd).Take(adItems),
+            .. Shop.eyes.Where(item => item.price > 0).Take(paidItems),
+        ];
+        picks.CopyTo(Shop.itemsSellect, 0);
+
+        var values = Enumerable.Range(0, 1000).Select(_ => Screens.GetCashValueCharacter()).ToList();
+
+        Assert.Equal((least, most), (values.Min(), values.Max()));
+        Assert.All(values, value => Assert.Equal(0, value % 10));
+        Assert.Equal((1700, 1720), (Screens.RandomRoundNumber(1705, 1706), Screens.RandomRoundNumber(1715, 1716)));
+    }
+
+    [Theory]
+    [InlineData("0", false, 1.7f)]
+    [InlineData("1", false, 3f)]
+    [InlineData("0", true, 3.7f)]
+    public void The_result_follows_the_reveal_even_without_a_stage_clip(string ending, bool noClip, float seconds)
+    {
+        using var game = Returning(("musicEndgame", ending));
+        Screens.uI_Background.isMarketing = noClip;
+        game.Dress(0, 0, 0, 0, 0, 0);
+
+        game.Tap("Steps/Done");
+        game.Wait(seconds - 0.2f);
+        Assert.True(game.IsShown("Reveal") && !game.IsShown("Result"));
+        game.Wait(seconds: 0.4f);
+        Assert.True(game.IsShown("Result") && !game.IsShown("Reveal"));
+
+        var queued = DataPlayer.GetModule<ChacractersQueueData>().GetListCharacterPreviews().Single();
+        Assert.Equal($"{queued.cashValue}", game.Text("Result/Earnings/Amount"));
+    }
+
+    [Fact]
+    public void The_results_ads_pay_fifty_gold_and_change_the_stage()
+    {
+        using var game = Returning();
+        game.FinishDancer();
+
+        game.Tap("Result/MoreGold");
+        game.WatchAd();
+        game.Wait(seconds: 0.6f);
+        Assert.Equal("100", game.Text("Gold/Amount"));
+        Assert.Equal(20, game.FindAll("RewardFlight/Reward(Copy)").Count());
+        game.Wait(seconds: 2);
+        Assert.Equal("150", game.Text("Gold/Amount"));
+        Assert.False(game.IsShown("RewardFlight/Reward(Copy)"));
+
+        var stage = Screens.bg.videoPlayer.Clip;
+        game.Tap("Result/OtherStage");
+        game.CloseAdEarly();
+        Assert.Same(stage, Screens.bg.videoPlayer.Clip);
+        game.Wait(seconds: 3);
+        game.Tap("Result/OtherStage");
+        game.WatchAd();
+        Assert.NotSame(stage, Screens.bg.videoPlayer.Clip);
+    }
+
+    [Fact]
+    public void The_next_dancer_starts_from_an_empty_podium()
+    {
+        using var game = Returning();
+        game.FinishDancer(body: FacePart.TallBodyId, toilet: 1);
+
+        game.Tap("Result/Replay");
+        game.Wait(seconds: 1.5f);
+        Assert.True(game.IsShown("Wizard/Prompt") && game.IsShown("Steps/Next"));
+        Assert.False(game.IsShown("Character/Toilet") || game.IsShown("StageVideo") || game.IsShown("Lobby"));
+        Assert.Null(Picture(Shop.eye));
+        Assert.Equal(CharacterManager.WideViewSize, Camera.Main.Size, tolerance: 0.1f);
+
+        game.Dress(0, 0, 0, 1);
+        Assert.Equal(FacePart.AccSpot, Shop.acc.LocalPosition);
+        Assert.Equal((null, null, null), Hands(Screens.bodyAnim));
+        Assert.Equal((1, -4.3f), (Shop.head.Scale.X, MathF.Round(Shop.body.Position.Y, 2)));
+    }
+
+    [Fact]
+    public void The_ad_countdown_runs_only_while_dressing_and_only_after_a_first_interstitial()
+    {
+        using var game = Returning();
+        var controller = GameController.Instance;
+        game.Wait(seconds: 41);
+        Assert.False(controller.InterAdsReady());
+
+        Preferences.SetInt("IsShowFirstAds", 1);
+        controller.PostEvent(EventID.AdsInter_InGame);
+        game.Wait(seconds: 39);
+        Assert.False(controller.InterAdsReady());
+        game.Wait(seconds: 2);
+        Assert.True(controller.InterAdsReady());
+
+        game.Tap("TopBar/Home");
+        game.Wait(seconds: 41);
+        Assert.False(controller.InterAdsReady());
+    }
+}

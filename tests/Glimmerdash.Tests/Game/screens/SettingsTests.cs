@@ -1,0 +1,34 @@
+using static Glimmerdash.Tests.Wizard;
+
+namespace Glimmerdash.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_switches_silence_the_game_and_outlive_a_relaunch()
+    {
+        using var game = Returning();
+        game.Pick(0);
+        Assert.Equal(1, game.World.HapticPulses);
+        game.Tap("TopBar/Home");
+
+        game.Tap("Lobby/Settings");
+        game.Wait(seconds: 0.2f);
+        Assert.Equal("VERSION 1.0.0", game.Text("Settings/Version"));
+        Assert.False(game.CanTap("Lobby/Create"));
+        game.Tap("Settings/Sound");
+        game.Tap("Settings/Vibration");
+        Assert.True(MusicManager.instance.audioBG.Mute);
+        game.Tap("Settings/Close");
+        game.WaitUntil(() => game.CanTap("Lobby/Create"), seconds: 1);
+
+        game.Relaunch();
+        Assert.True(MusicManager.instance.audioBG.Mute);
+        Assert.Equal("sound-off", SfxController.Instance.sound[0].Sprite!.Name);
+        game.TapWhenReady("Lobby/Create");
+        game.Wait(seconds: 1);
+        game.Pick(0);
+        Assert.Equal(0, game.World.HapticPulses);
+        Assert.DoesNotContain(SoundManager.Instance.itemClickedAudio, click => click.source.IsPlaying);
+    }
+}
