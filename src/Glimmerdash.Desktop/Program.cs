@@ -24,6 +24,7 @@ static class Program
 
     static void Play(QuitSignals signals)
     {
+        NativeHeap.GiveLargeBlocksBack();
         var loading = Task.Run(() => ContentLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content")));
 
         // The window stays hidden until its first frame, so a start that fails shows nothing and counts as no launch.

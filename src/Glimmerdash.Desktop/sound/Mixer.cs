@@ -3,8 +3,11 @@ namespace Glimmerdash.Desktop;
 /// <summary>Plays the world's sound requests on the default device. With no device it is silent.</summary>
 sealed unsafe class Mixer : IDisposable
 {
+    /// <summary>Effects must answer a tap at once; a longer clip is loaded when it is first played.</summary>
+    const float LongestPreloadedSeconds = 5;
+
     readonly SDL_AudioDeviceID device;
-    readonly Dictionary<string, Task<Wave?>> waves = [];
+    readonly Dictionary<AudioClip, Task<Wave?>> waves = [];
     readonly Dictionary<int, Voice> voices = [];
     readonly Stack<Voice> spareVoices = [];
 
@@ -15,7 +18,7 @@ sealed unsafe class Mixer : IDisposable
         if (device == 0)
             Log.Info($"Playing without sound: {SDL_GetError()}");
         else
-            waves = clips.ToDictionary(clip => clip.Path, clip => Task.Run(() => Wave.Load(clip.Path)));
+            waves = clips.Where(clip => clip.Seconds <= LongestPreloadedSeconds).ToDictionary(clip => clip, Load);
     }
 
     /// <summary>Call once a frame, with that frame's requests.</summary>
@@ -46,12 +49,15 @@ sealed unsafe class Mixer : IDisposable
             wave.Result?.Dispose();
     }
 
+    static Task<Wave?> Load(AudioClip clip) => Task.Run(() => Wave.Load(clip.Path));
+
     void Do(in AudioCommand command)
     {
         var voice = voices.GetValueOrDefault(command.Voice);
         switch (command.Action)
         {
-            case AudioAction.Play when waves.TryGetValue(command.Clip!.Path, out var wave):
+            case AudioAction.Play when device != 0 && command.Clip is { } clip:
+                var wave = waves.GetValueOrDefault(clip) ?? (waves[clip] = Load(clip));
                 voice ??= voices[command.Voice] = spareVoices.TryPop(out var spare) ? spare : new Voice(device);
                 voice.Play(wave, command.Loop, command.Volume);
                 break;
