@@ -1,0 +1,48 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class AppOpenAdTests
+{
+    [Fact]
+    public void It_greets_every_return_but_not_the_first_launch_and_closes_at_once()
+    {
+        using var game = Play.Fresh();
+        game.Wait(seconds: 1);
+        game.AssertPlayable();
+
+        foreach (var comeBack in new Action<TimeSpan>[] { game.Relaunch, game.Minimise, game.Minimise })
+        {
+            comeBack(TimeSpan.FromMinutes(1));
+            game.Wait(seconds: 0.1f);
+            Assert.True(game.IsShown("AdBreak/Cover"));
+            game.Tap("AppOpenAd/Close");
+            game.Wait(seconds: 1.5f);
+            game.AssertPlayable();
+        }
+
+        Assert.Equal(3, game.Events().Count(name => name == "OpenAd"));
+    }
+
+    [Theory]
+    [InlineData(ServiceMode.Fails, ServiceMode.Works, 1)]
+    [InlineData(ServiceMode.Stalls, ServiceMode.Works, 1)]
+    [InlineData(ServiceMode.Works, ServiceMode.Fails, 1)]
+    [InlineData(ServiceMode.Works, ServiceMode.Works, 0)]
+    public void Without_an_ad_to_show_the_game_stays_uncovered(ServiceMode load, ServiceMode show, int adsEnabled)
+    {
+        using var game = Play.Fresh(new()
+        {
+            Save = () => PrefInfo.SetAd(adsEnabled),
+            Services = local => (local.MobileAds.AppOpenLoading.Mode, local.MobileAds.AppOpenShowing.Mode) = (load, show),
+        });
+
+        game.Relaunch();
+        game.Wait(seconds: 0.5f);
+        game.AssertPlayable();
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Wait(seconds: 0.5f);
+        game.AssertPlayable();
+    }
+}

@@ -1,0 +1,45 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class BannerTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_banner_keeps_to_its_strip_while_ads_are_enabled(int adsEnabled, bool shown)
+    {
+        using var game = Play.Fresh(new() { Save = () => PrefInfo.SetAd(adsEnabled) });
+        game.Wait(seconds: 9);
+
+        Assert.Equal(shown, game.HitAt(new Vector2(0, -815))?.Path.Contains("Banner") == true);
+        Assert.DoesNotContain("Banner", game.HitAt(new Vector2(0, -805))?.Path ?? "");
+    }
+
+    [Fact]
+    public void A_collapsible_banner_replaces_the_plain_one_at_listed_positions_and_then_rests()
+    {
+        using var game = Play.Fresh(Remote("collapsible_banner_ad=1", "collapsible_banner_time=20"));
+
+        Assert.False(Opens(game, BannerPosition.StoreOpened));
+        Assert.False(Opens(game, BannerPosition.AppOpenClosed));
+        Assert.True(Opens(game, BannerPosition.Home));
+        Assert.False(game.IsShown("Banner"));
+
+        game.Tap("CollapsibleBanner/Collapse");
+        Assert.False(Opens(game, BannerPosition.Home));
+        game.Wait(seconds: 20);
+        Assert.True(Opens(game, BannerPosition.Home));
+
+        game.Wait(seconds: 7);
+        Assert.False(game.IsShown("CollapsibleBanner/Panel"));
+        Assert.Single(game.FindAll("CollapsibleBanner/Strip"));
+    }
+
+    private static bool Opens(Play game, int position)
+    {
+        Hub.TryShowCollapsibleFullContent(position);
+        game.Wait(seconds: 1);
+        return game.IsShown("CollapsibleBanner/Panel");
+    }
+}

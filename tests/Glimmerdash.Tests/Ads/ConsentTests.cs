@@ -1,0 +1,79 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class ConsentTests
+{
+    [Theory]
+    [InlineData("DE", "Accept", true)]
+    [InlineData("GB", "Decline", false)]
+    [InlineData("US", null, true)]
+    public void Europeans_are_asked_once_and_mediation_hears_the_true_answer(string region, string? tap, bool consent)
+    {
+        using var game = Play.Booting(new() { Region = region, Services = Play.WithoutInterruptions });
+        if (tap is not null)
+        {
+            game.Wait(seconds: 5);
+            Assert.Equal(0, Time.Scale);
+            Assert.Null(game.Services.Mediation.HasConsent);
+            game.Tap($"ConsentForm/{tap}");
+        }
+        game.FinishLoading();
+        Assert.Equal(consent, game.Services.Mediation.HasConsent);
+        Assert.Equal(tap is null ? 0 : 1, game.Events().Count(name => name == "GDPR_SHOW"));
+
+        game.Relaunch();
+        var earned = false;
+        Hub.ShowRewardedAd(result => earned = result);
+        game.WatchAd();
+
+        Assert.True(earned);
+        Assert.Equal(consent, game.Services.Mediation.HasConsent);
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData(nameof(LocalConsent.Updating))]
+    [InlineData(nameof(LocalConsent.FormLoading))]
+    [InlineData(nameof(LocalConsent.FormShowing))]
+    public void When_the_platform_fails_the_game_starts_without_consent(string step)
+    {
+        using var game = Play.Booting(new() { Region = "FR" });
+        var consent = game.Services.Consent;
+        var responder = step switch
+        {
+            nameof(LocalConsent.Updating) => consent.Updating,
+            nameof(LocalConsent.FormLoading) => consent.FormLoading,
+            _ => consent.FormShowing,
+        };
+        responder.Mode = ServiceMode.Fails;
+
+        game.FinishLoading();
+
+        Assert.False(game.Services.Mediation.HasConsent);
+        Assert.True(game.Services.Mediation.Rewarded.IsAvailable);
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void Test_mode_asks_everywhere_while_the_remote_switch_is_on(string remote, bool asked)
+    {
+        using var game = Play.Booting(Remote($"GDPR={remote}"));
+        game.Frame();
+        game.Get<GDPRHandler>().testMode = true;
+
+        game.Wait(seconds: 1);
+
+        Assert.Equal(asked, game.IsShown("ConsentForm"));
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", "DE")]
+    [InlineData("ca_ES@valencia", "ES")]
+    [InlineData("zh-Hant-TW", "TW")]
+    [InlineData("C.UTF-8", null)]
+    public void The_region_comes_from_the_locale(string locale, string? region) =>
+        Assert.Equal(region, LocalMachine.RegionOf(locale));
+}

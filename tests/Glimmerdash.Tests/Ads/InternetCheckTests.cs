@@ -1,0 +1,38 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class InternetCheckTests
+{
+    [Theory]
+    [InlineData(true, 5, 1, true)]
+    [InlineData(true, 5, 4, true)]
+    [InlineData(true, 5, 5, false)]
+    [InlineData(true, null, 1, false)]
+    [InlineData(false, 5, 1, false)]
+    public void It_takes_a_ping_and_one_of_four_probes(bool reachable, int? ping, int firstGoodProbe, bool online)
+    {
+        using var game = Play.Fresh();
+        var probes = 0;
+        List<bool> answers = [];
+        game.Network.IsReachable = reachable;
+        game.Network.PingTime = _ => ping;
+        game.Network.PageBytes = _ => ++probes >= firstGoodProbe ? 2 : 0;
+
+        Hub.CheckInternet(answers.Add, useWaitingUI: false);
+        game.Wait(seconds: 10);
+
+        Assert.Equal([online], answers);
+    }
+
+    [Fact]
+    public void The_first_of_the_quickest_hosts_is_kept()
+    {
+        using var game = Play.Booting();
+        game.Network.PingTime = host => host == "127.0.0.1" ? null : 7;
+
+        game.Frame();
+
+        Assert.Equal("127.0.0.2", Hub.bestHost);
+    }
+}

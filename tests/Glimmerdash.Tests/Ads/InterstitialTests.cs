@@ -1,0 +1,132 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class InterstitialTests
+{
+    [Theory]
+    [InlineData("GDPR=1", 1, 54, false, false)]
+    [InlineData("GDPR=1", 1, 55, false, true)]
+    [InlineData("GDPR=1", 2, 0, false, true)]
+    [InlineData("GDPR=1", 0, 69, true, false)]
+    [InlineData("GDPR=1", 0, 70, true, true)]
+    [InlineData("AdSetting_level=1,200,300,400", 2, 44, false, false)]
+    [InlineData("AdSetting_level=1,200,300,400", 0, 45, false, true)]
+    [InlineData("AdSetting_level=101,200,300,400", 9, 999, false, false)]
+    [InlineData("AdSetting_level=1,2,3", 9, 999, false, false)]
+    [InlineData("InterAd_Position=1,2", 9, 999, false, false)]
+    [InlineData("InterAd_Position=3,x", 9, 999, false, false)]
+    public void The_gate_counts_games_and_seconds(string rule, int games, int seconds, bool afterVideo, bool allowed)
+    {
+        using var game = Play.Fresh(Remote(rule));
+        Scheduler.countGame = games;
+        Scheduler.isReward = afterVideo;
+        Scheduler.timeShowInterAds = Time.Now.AddSeconds(-seconds);
+
+        Assert.Equal(allowed, Hub.ShowInterstitialAd(InterstitialPlacement.Done));
+    }
+
+    [Fact]
+    public void Each_interstitial_can_be_closed_after_two_seconds_and_is_counted_once()
+    {
+        using var game = Play.Fresh();
+        for (var round = 1; round <= 2; round++)
+        {
+            game.ShowInterstitial();
+            game.Wait(seconds: 1.8f);
+            Assert.False(game.CanTap("InterstitialAd/Close"));
+            Assert.Equal(0, Time.Scale);
+
+            game.Wait(seconds: 0.5f);
+            game.Tap("InterstitialAd/Close");
+            game.Wait(seconds: 2);
+
+            Assert.Equal(round, game.Events().Count(name => name == "ADS_INTERSTITIAL"));
+            game.AssertPlayable();
+        }
+    }
+
+    [Fact]
+    public void An_allowed_interstitial_waits_for_a_slow_load_and_a_failed_show_costs_nothing()
+    {
+        using var game = Play.Fresh(new() { Services = Play.WithoutInterruptions });
+        var ads = game.Services.Mediation.Interstitial;
+        Scheduler.countGame = 2;
+        Hub.ShowInterstitialAd(InterstitialPlacement.Done);
+        game.Wait(seconds: 5);
+        game.AssertPlayable();
+
+        ads.Loading.Mode = ServiceMode.Works;
+        game.TapWhenReady("InterstitialAd/Close");
+        ads.Showing.Mode = ServiceMode.Fails;
+        Scheduler.countGame = 2;
+        game.Wait(seconds: 2);
+        Scheduler.countGame = 2;
+        Assert.True(Hub.ShowInterstitialAd(InterstitialPlacement.Done));
+        game.Wait(seconds: 1);
+        game.AssertPlayable();
+
+        ads.Showing.Mode = ServiceMode.Works;
+        game.ShowInterstitial();
+    }
+
+    [Theory]
+    [InlineData("1,30", 29, false)]
+    [InlineData("1,30", 30, true)]
+    [InlineData("1,3000", 3600, true)]
+    [InlineData("1,80000", 86400, true)]
+    [InlineData("0,30", 3600, false)]
+    [InlineData("1", 3600, false)]
+    public void The_idle_clock_counts_true_seconds_and_restarts_when_it_allows(string rule, int idle, bool allowed)
+    {
+        using var game = Play.Fresh(Remote($"Idle_Ads={rule}"));
+        var clock = DataPlayer.GetModule<AdsTimeData>();
+        clock.SetLastTimeWatchInterIdle();
+
+        game.Clock.Advance(TimeSpan.FromSeconds(idle));
+
+        Assert.Equal(allowed, clock.IsCanWatchAds());
+        Assert.False(clock.IsCanWatchAds());
+    }
+
+    [Theory]
+    [InlineData("1,2", "x.x")]
+    [InlineData("3,1", "..x")]
+    [InlineData("soon", "...")]
+    public void Audio_ads_follow_interstitials_by_their_rule_and_a_broken_rule_means_none(string first, string played)
+    {
+        using var game = Play.Fresh(Remote("AudioAd_Time=2", $"FirstTimeShowAudioAd={first}"));
+        var heard = "";
+        foreach (var _ in played)
+        {
+            game.ShowInterstitial();
+            game.SkipAds();
+            heard += game.IsShown("AudioAd") ? 'x' : '.';
+            game.Wait(seconds: 7);
+
+            Assert.True(game.Services.Mediation.Interstitial.IsReady);
+            game.AssertPlayable();
+        }
+
+        Assert.Equal(played, heard);
+    }
+
+    [Fact]
+    public void A_second_ad_break_restarts_the_cover_which_lifts_by_itself_even_while_time_stands_still()
+    {
+        using var game = Play.Fresh();
+        var posts = 0;
+        Hub.RegisterListener(EventID.AdsInter_InGame, _ => posts++);
+        Time.Scale = 0;
+
+        MessageSystem.TriggerEvent(MessageKey.Popup.ShowADBreakPanel, true);
+        game.Wait(seconds: 0.5f);
+        MessageSystem.TriggerEvent(MessageKey.Popup.ShowADBreakPanel, true);
+        game.Wait(seconds: 0.6f);
+        Assert.Equal("Loading...", game.Text("AdBreak/Cover"));
+        game.Wait(seconds: 0.5f);
+
+        Assert.False(game.IsShown("AdBreak/Cover"));
+        Assert.Equal(1, posts);
+    }
+}

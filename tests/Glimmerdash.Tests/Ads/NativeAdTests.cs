@@ -1,0 +1,58 @@
+using Glimmerdash.Scenes;
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class NativeAdTests
+{
+    [Theory]
+    [InlineData(0, false, AdsState.AdsProduction, false)]
+    [InlineData(1, false, AdsState.AdsProduction, true)]
+    [InlineData(1, true, AdsState.AdsProduction, false)]
+    [InlineData(2, true, AdsState.AdsProduction, true)]
+    [InlineData(1, false, AdsState.AdsTest, false)]
+    public void The_remote_switch_and_the_build_decide(int remote, bool noShowNative, AdsState build, bool shown)
+    {
+        using var game = Play.Fresh(Remote($"Native_Ads={remote}"));
+        Hub.adsState = build;
+        var popup = HiddenPopup();
+        popup.GetInChildren<LargeNativeAds>()!.noShowNative = noShowNative;
+
+        popup.Active = true;
+        game.Wait(seconds: 1);
+
+        Assert.Equal(shown, game.IsShown("Popup/NativeAd/Headline"));
+        Assert.Equal(shown, game.Events().Contains("cc_openad_native_revenue"));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.02f)]
+    public void The_banner_is_back_when_the_popup_closes_even_before_its_ad_arrived(float openSeconds)
+    {
+        using var game = Play.Fresh(Remote("Native_Ads=1"));
+        var popup = HiddenPopup();
+
+        popup.Active = true;
+        game.Wait(openSeconds);
+        Assert.NotEqual(game.IsShown("Popup/NativeAd/Headline"), game.IsShown("Banner"));
+        popup.Active = false;
+        game.Wait(seconds: 0.5f);
+
+        Assert.True(game.IsShown("Banner"));
+    }
+
+    [Theory]
+    [InlineData(74, 74)]
+    [InlineData(75, 78)]
+    [InlineData(200, 78)]
+    public void A_long_body_is_cut(int length, int shown) =>
+        Assert.Equal(shown, NativeAdComponent.Compact(new string('a', length)).Length);
+
+    private static SceneObject HiddenPopup()
+    {
+        var popup = new SceneObject("Popup").Hidden();
+        popup.NativeAdSlot();
+        return popup;
+    }
+}

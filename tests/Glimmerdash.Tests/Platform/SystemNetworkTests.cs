@@ -1,0 +1,65 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Glimmerdash.Tests;
+
+public sealed class SystemNetworkTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TcpListener server = new(IPAddress.Loopback, 0);
+
+    public SystemNetworkTests() => server.Start();
+
+    private Uri Address => new($"http://{server.LocalEndpoint}/");
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task Bytes_are_counted_as_they_arrive()
+    {
+        using var download = new SystemNetwork { Timeout = Patience }.Get(Address);
+        using var visitor = await server.AcceptSocketAsync().WaitAsync(Patience);
+
+        visitor.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nhe"));
+        await Until(() => download.BytesReceived == 2);
+        Assert.False(download.IsDone);
+
+        visitor.Send("llo"u8);
+        await Until(() => download.IsDone);
+        Assert.Equal(5, download.BytesReceived);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_silent_or_absent_server_ends_the_request_with_nothing(bool listening)
+    {
+        var address = Address;
+        if (!listening)
+            server.Stop();
+
+        using var download = new SystemNetwork { Timeout = TimeSpan.FromMilliseconds(100) }.Get(address);
+        await Until(() => download.IsDone);
+
+        Assert.Equal(0, download.BytesReceived);
+    }
+
+    [Fact]
+    public async Task A_ping_is_answered_or_unanswered_but_never_throws()
+    {
+        var network = new SystemNetwork { Timeout = TimeSpan.FromSeconds(2) };
+
+        // Whether loopback answers is up to the system: many forbid pings.
+        Assert.True(await network.Ping("127.0.0.1").WaitAsync(Patience) is null or >= 0);
+        Assert.Null(await network.Ping("").WaitAsync(Patience));
+    }
+
+    private static async Task Until(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (!condition())
+            await Task.Delay(5, patience.Token);
+    }
+}

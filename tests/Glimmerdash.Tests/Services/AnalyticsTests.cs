@@ -1,0 +1,81 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class AnalyticsTests
+{
+    [Theory]
+    [InlineData(ServiceMode.Works, 1)]
+    [InlineData(ServiceMode.Fails, 5)]
+    [InlineData(ServiceMode.Stalls, 5)]
+    public void An_event_leaves_after_a_second_or_after_five_when_the_service_is_not_ready(ServiceMode mode, int delay)
+    {
+        using var game = Play.Fresh(new() { Services = services => services.Analytics.Checking.Mode = mode });
+
+        FireBaseManager.Instance.LogEvent("STEP_", 7);
+        game.Wait(delay - 0.1f);
+        Assert.DoesNotContain("STEP_007", game.Events());
+        game.Wait(seconds: 0.2f);
+
+        Assert.Single(game.Events(), "STEP_007");
+    }
+
+    [Fact]
+    public void A_service_that_throws_does_not_disturb_the_game()
+    {
+        using var game = Play.Fresh();
+        game.Services.Attribution.RefusesRecords = true;
+        Hub.ShowRewardedAd(_ => { });
+        game.WatchAd();
+
+        game.Services.Analytics.RefusesEvents = true;
+        game.Wait(seconds: 2);
+
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("rewarded_video", "AppLovin", "house", "rewarded_video", 0.015f, "attribution_ad_revenue")]
+    [InlineData("open", "Admob", "Admob", "open", 0.005f, "cc_openad_native_revenue attribution_ad_revenue")]
+    [InlineData("icon_audio", "odeeo", "odeeo", "audio", 0.0125f, "cc_openad_native_revenue")]
+    public void Each_service_reports_its_revenue_in_its_own_words(
+        string format, string platform, string source, string unit, float value, string followedBy)
+    {
+        using var game = Play.Fresh();
+        game.Wait(seconds: 2);
+        var before = game.Journal().Count;
+
+        if (format == "open")
+            game.Minimise(TimeSpan.FromMinutes(1));
+        else if (format == "icon_audio")
+            OdeeoAds.instance.PlayIconAd();
+        else
+            Hub.ShowRewardedAd(_ => { });
+        game.Wait(seconds: 0.5f);
+
+        Assert.Equal($"ad_impression ad_revenue_sdk {followedBy}", string.Join(' ', game.Events()[before..]));
+        var parameters = game.Journal()[before + 1]["parameters"]!.AsObject();
+        Assert.Equal(
+            ["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"],
+            parameters.Select(each => each.Key));
+        Assert.Equal(value, (double)parameters["value"]!);
+        parameters.Remove("value");
+        Assert.Equal([platform, source, unit, format, "USD"], parameters.Select(each => (string)each.Value!));
+    }
+
+    [Fact]
+    public void The_social_network_hears_of_the_launch_and_sharing_needs_a_login_first()
+    {
+        using var game = Play.Fresh();
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            FacebookManager.Instance.ShareLink();
+            game.Wait(seconds: 0.2f);
+        }
+
+        Assert.Equal(
+            ["social_activate_app", "social_login", "social_share_link"],
+            game.Events().Where(name => name.StartsWith("social_")));
+    }
+}
