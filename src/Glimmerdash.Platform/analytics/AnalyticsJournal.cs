@@ -7,9 +7,9 @@ public sealed class AnalyticsJournal(string dataFolder, TimeProvider clock) : ID
 {
     public const string FileName = "analytics.jsonl";
 
-    private const long MaxBytes = 1 << 20;
+    const long MaxBytes = 1 << 20;
 
-    private readonly BoundedFileWriter writer = new(Path.Combine(dataFolder, FileName), MaxBytes, append: true);
+    readonly BoundedFileWriter writer = new(Path.Combine(dataFolder, FileName), MaxBytes, append: true);
 
     public void Write(string name, params AnalyticsParameter[] parameters)
     {

@@ -3,7 +3,7 @@ namespace Glimmerdash.Platform;
 /// <summary>Analytics that go to the journal.</summary>
 public sealed class LocalAnalytics : IAnalytics
 {
-    private readonly AnalyticsJournal journal;
+    readonly AnalyticsJournal journal;
 
     internal LocalAnalytics(ServiceLoop loop, AnalyticsJournal journal) =>
         (this.journal, Checking) = (journal, new Responder(loop, ServiceErrors.Unavailable));

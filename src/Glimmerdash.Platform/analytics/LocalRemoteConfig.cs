@@ -7,9 +7,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
-    private readonly Dictionary<string, string>? served;
-    private Dictionary<string, string>? fetched;
-    private Dictionary<string, string>? active;
+    readonly Dictionary<string, string>? served;
+    Dictionary<string, string>? fetched;
+    Dictionary<string, string>? active;
 
     internal LocalRemoteConfig(ServiceLoop loop, string dataFolder)
     {
@@ -32,7 +32,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public string GetString(string key) => active?.GetValueOrDefault(key) ?? "";
 
-    private static Dictionary<string, string>? Read(string path)
+    static Dictionary<string, string>? Read(string path)
     {
         var values = new Dictionary<string, string>(
             Content.Table("remote-config", PlatformJson.Default.DictionaryStringString));

@@ -3,7 +3,7 @@ namespace Glimmerdash.Platform;
 /// <summary>A social network that agrees to everything and notes it in the journal.</summary>
 public sealed class LocalSocial : ISocial
 {
-    private readonly AnalyticsJournal journal;
+    readonly AnalyticsJournal journal;
 
     internal LocalSocial(ServiceLoop loop, AnalyticsJournal journal) =>
         (this.journal, Answering) = (journal, new Responder(loop, ServiceErrors.Unavailable));
@@ -35,7 +35,7 @@ public sealed class LocalSocial : ISocial
     public void ShareLink(Uri link, string title, string description, Action<SocialResult> done) =>
         Record(done, "social_share_link", new("link", $"{link}"), new("title", title), new("description", description));
 
-    private void Record(Action<SocialResult> done, string name, params AnalyticsParameter[] parameters) =>
+    void Record(Action<SocialResult> done, string name, params AnalyticsParameter[] parameters) =>
         Answering.Answer(
             () =>
             {

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The form that asks whether ads may be personal.</summary>
-internal static class ConsentForm
+static class ConsentForm
 {
     public static Sheet Asking(Action<bool> answered) => new("ConsentForm", Quietens: false, (root, close) =>
     {

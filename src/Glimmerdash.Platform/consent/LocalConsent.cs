@@ -3,16 +3,16 @@ namespace Glimmerdash.Platform;
 /// <summary>Asks players in the European Economic Area and the United Kingdom once, and stores the answer.</summary>
 public sealed class LocalConsent : IConsent, IConsentForm
 {
-    private const string AskingRegions =
+    const string AskingRegions =
         "AT BE BG CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
 
     // The stored text is a format version, a tilde, and the partners agreed to.
-    private const string NoPartners = "1~";
+    const string NoPartners = "1~";
 
-    private readonly Overlay overlay;
-    private bool mustAsk;
-    private bool isUpdated;
-    private Action<ServiceError?>? awaitingAnswer;
+    readonly Overlay overlay;
+    bool mustAsk;
+    bool isUpdated;
+    Action<ServiceError?>? awaitingAnswer;
 
     internal LocalConsent(ServiceLoop loop, Overlay overlay, string region)
     {
@@ -62,14 +62,14 @@ public sealed class LocalConsent : IConsent, IConsentForm
         FormShowing.AnswerAtOnce(() => Ask(dismissed), dismissed);
 
     // Whoever asks while the form is up shares its answer.
-    private void Ask(Action<ServiceError?> dismissed)
+    void Ask(Action<ServiceError?> dismissed)
     {
         if (awaitingAnswer is null)
             overlay.Present(ConsentForm.Asking(Store));
         awaitingAnswer += dismissed;
     }
 
-    private void Store(bool accepted)
+    void Store(bool accepted)
     {
         Preferences.SetString(IConsent.PartnersKey, accepted ? NoPartners + IConsent.MediationPartner : NoPartners);
         var listeners = awaitingAnswer;

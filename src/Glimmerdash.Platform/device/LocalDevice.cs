@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Glimmerdash.Platform;
 
 /// <summary>The desktop that the game runs on.</summary>
-internal sealed class LocalDevice(string systemDescription) : IDevice
+sealed class LocalDevice(string systemDescription) : IDevice
 {
     public string ApplicationId => "game.glimmerdash";
     public string ProductName => "Glimmerdash";

@@ -7,13 +7,13 @@ public sealed class LocalNotifications : INotifications, IDisposable
 {
     public const string FileName = "notifications.json";
 
-    private readonly Lock gate = new();
-    private readonly List<Notification> pending;
-    private readonly string path;
-    private readonly TimeProvider clock;
-    private readonly Action<Notification> notify;
-    private readonly BackgroundWriter writer;
-    private ITimer? watch;
+    readonly Lock gate = new();
+    readonly List<Notification> pending;
+    readonly string path;
+    readonly TimeProvider clock;
+    readonly Action<Notification> notify;
+    readonly BackgroundWriter writer;
+    ITimer? watch;
 
     internal LocalNotifications(string dataFolder, TimeProvider clock, Action<Notification> notify)
     {
@@ -71,7 +71,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
         watch = minimised ? clock.CreateTimer(_ => ShowDue(), null, interval, interval) : null;
     }
 
-    private static List<Notification> Read(string path)
+    static List<Notification> Read(string path)
     {
         try
         {
@@ -84,7 +84,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
         }
     }
 
-    private Notification[] TakeDue()
+    Notification[] TakeDue()
     {
         var now = clock.GetLocalNow().DateTime;
         lock (gate)
@@ -96,7 +96,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
         }
     }
 
-    private bool TryWrite()
+    bool TryWrite()
     {
         try
         {

@@ -3,10 +3,10 @@ namespace Glimmerdash.Platform;
 /// <summary>A store that shows its rating dialog once an install, and notes the stars in the journal.</summary>
 public sealed class LocalReview : IReview
 {
-    private const string ShownKey = "Review.Shown";
+    const string ShownKey = "Review.Shown";
 
-    private readonly Overlay overlay;
-    private readonly AnalyticsJournal journal;
+    readonly Overlay overlay;
+    readonly AnalyticsJournal journal;
 
     internal LocalReview(ServiceLoop loop, Overlay overlay, AnalyticsJournal journal)
     {
@@ -36,7 +36,7 @@ public sealed class LocalReview : IReview
         return answer.Task;
     }
 
-    private void AskOnce(Action done)
+    void AskOnce(Action done)
     {
         if (Preferences.GetInt(ShownKey) == 1)
         {

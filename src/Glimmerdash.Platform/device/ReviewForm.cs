@@ -1,9 +1,9 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The rating dialog: five stars, and a way out.</summary>
-internal static class ReviewForm
+static class ReviewForm
 {
-    private static string[] Verdicts => ["Oh no!", "Could be better", "Not bad", "Really good!", "Glittering!"];
+    static string[] Verdicts => ["Oh no!", "Could be better", "Not bad", "Really good!", "Glittering!"];
 
     /// <param name="answered">Hears the stars, or null for "not now".</param>
     public static Sheet Asking(Action<int?> answered) => new("ReviewForm", Quietens: false, (root, close) =>

@@ -17,7 +17,7 @@ public sealed record LocalMachine(
         locale?.Split('.', '@')[0].Split('_', '-') is [_, .., { Length: 2 } region] ? region.ToUpperInvariant() : null;
 
     // The variables come first, because the runtime knows no regions where it has no locale data.
-    private static string DetectRegion()
+    static string DetectRegion()
     {
         var locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
             .Select(Environment.GetEnvironmentVariable)

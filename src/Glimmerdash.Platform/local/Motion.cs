@@ -1,9 +1,9 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>Poses its object each frame by its age in real seconds, so it moves while game time stands still.</summary>
-internal sealed class Motion : Component
+sealed class Motion : Component
 {
-    private float age;
+    float age;
 
     public Action<float>? Pose { get; set; }
 

@@ -1,18 +1,18 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The canvas above every scene on which services draw. Sheets take all input, one at a time.</summary>
-internal sealed class Overlay : Component
+sealed class Overlay : Component
 {
     public const int BannerOrder = 1000;
     public const int CollapsibleOrder = 1010;
     public const int AudioIconOrder = 1020;
 
-    private const int SheetOrder = 1100;
-    private const float VolumeUnderAd = 0.1f;
-    private const float VolumeUnderJingle = 0.3f;
+    const int SheetOrder = 1100;
+    const float VolumeUnderAd = 0.1f;
+    const float VolumeUnderJingle = 0.3f;
 
-    private readonly Queue<Sheet> waiting = [];
-    private (Sheet Sheet, SceneObject Root)? current;
+    readonly Queue<Sheet> waiting = [];
+    (Sheet Sheet, SceneObject Root)? current;
 
     public Canvas Canvas => field ??= Object.Child("Overlay").Add<Canvas>();
 
@@ -42,7 +42,7 @@ internal sealed class Overlay : Component
             OpenNext();
     }
 
-    private void OpenNext()
+    void OpenNext()
     {
         current = null;
         if (waiting.TryDequeue(out var sheet))
@@ -54,16 +54,16 @@ internal sealed class Overlay : Component
         SetGameVolume();
     }
 
-    private void Close(SceneObject root)
+    void Close(SceneObject root)
     {
         root.Discard();
         if (current?.Root == root)
             OpenNext();
     }
 
-    private void SetGameVolume() =>
+    void SetGameVolume() =>
         Audio.Ducking = current is { Sheet.Quietens: true } ? VolumeUnderAd : IsJinglePlaying ? VolumeUnderJingle : 1;
 }
 
 /// <summary>A full-screen ad or form. <paramref name="Build"/> gets its root and the way to close it.</summary>
-internal sealed record Sheet(string Name, bool Quietens, Action<SceneObject, Action> Build);
+sealed record Sheet(string Name, bool Quietens, Action<SceneObject, Action> Build);

@@ -1,9 +1,9 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The pieces from which the local services draw their ads and forms.</summary>
-internal static class OverlayWidgets
+static class OverlayWidgets
 {
-    private const float PopSeconds = 0.35f;
+    const float PopSeconds = 0.35f;
 
     public static Color Plum => Color.Hex("#2A1245");
     public static Color Night => Color.Hex("#1C0F36");

@@ -14,4 +14,4 @@ namespace Glimmerdash.Platform;
 [JsonSerializable(typeof(Product[]))]
 [JsonSerializable(typeof(Notification[]))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
-internal sealed partial class PlatformJson : JsonSerializerContext;
+sealed partial class PlatformJson : JsonSerializerContext;

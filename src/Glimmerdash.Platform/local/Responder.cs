@@ -3,11 +3,11 @@ namespace Glimmerdash.Platform;
 /// <summary>Answers one kind of request a few frames later, in the way its <see cref="Mode"/> says.</summary>
 public sealed class Responder
 {
-    private const int LatencyFrames = 3;
+    const int LatencyFrames = 3;
 
-    private readonly ServiceLoop loop;
-    private readonly ServiceError error;
-    private readonly Func<bool>? isPossible;
+    readonly ServiceLoop loop;
+    readonly ServiceError error;
+    readonly Func<bool>? isPossible;
 
     internal Responder(ServiceLoop loop, ServiceError error, Func<bool>? isPossible = null) =>
         (this.loop, this.error, this.isPossible) = (loop, error, isPossible);
@@ -25,7 +25,7 @@ public sealed class Responder
             Answer(succeed, fail);
     }
 
-    private IEnumerator<Wait> Respond(Action succeed, Action<ServiceError>? fail)
+    IEnumerator<Wait> Respond(Action succeed, Action<ServiceError>? fail)
     {
         for (var frame = 0; frame < LatencyFrames || Mode == ServiceMode.Stalls; frame++)
             yield return Wait.NextFrame;

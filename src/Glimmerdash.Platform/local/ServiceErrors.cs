@@ -1,7 +1,7 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The ways in which a local service can fail.</summary>
-internal static class ServiceErrors
+static class ServiceErrors
 {
     public static ServiceError Unavailable => new(1, "Service unavailable");
     public static ServiceError NoFill => new(2, "No ad to show");

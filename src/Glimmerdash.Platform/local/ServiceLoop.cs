@@ -1,7 +1,7 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The local services' place in the frame loop.</summary>
-internal sealed class ServiceLoop : Component
+sealed class ServiceLoop : Component
 {
     public event Action? Stepped;
     public event Action<bool>? PauseChanged;

@@ -1,13 +1,13 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>An HTTP GET that counts the bytes of the answer as they arrive.</summary>
-internal sealed class HttpDownload : IDownload
+sealed class HttpDownload : IDownload
 {
-    private const int BufferBytes = 4096;
+    const int BufferBytes = 4096;
 
-    private readonly CancellationTokenSource giveUp;
-    private readonly Task transfer;
-    private long received;
+    readonly CancellationTokenSource giveUp;
+    readonly Task transfer;
+    long received;
 
     public HttpDownload(Uri address, TimeSpan timeout)
     {
@@ -20,7 +20,7 @@ internal sealed class HttpDownload : IDownload
 
     public void Dispose() => giveUp.CancelAsync();
 
-    private async Task Transfer(Uri address, CancellationToken cancellation)
+    async Task Transfer(Uri address, CancellationToken cancellation)
     {
         // Neither a proxy nor a redirect may carry a request for this machine off it.
         var staysHere = address.IsLoopback;

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The cover that hides the game behind an app-open ad, or for a second's break while dressing.</summary>
 public sealed class AdBreakPopup : Component
 {
-    private const float DotSeconds = 0.25f;
+    const float DotSeconds = 0.25f;
 
-    private static readonly string[] LoadingTexts = ["Loading.", "Loading..", "Loading...", "Loading."];
+    static readonly string[] LoadingTexts = ["Loading.", "Loading..", "Loading...", "Loading."];
 
     public SceneObject panel = null!;
     public Image blackPanel = null!;
@@ -13,7 +13,7 @@ public sealed class AdBreakPopup : Component
     public Color black;
     public Label txtLoading = null!;
 
-    private Routine? actionLoading;
+    Routine? actionLoading;
 
     public static AdBreakPopup instance { get; private set; } = null!;
 
@@ -50,7 +50,7 @@ public sealed class AdBreakPopup : Component
         MessageSystem.StopListening(MessageKey.Popup.HideADBreakPanel, Hide);
     }
 
-    private IEnumerator<Wait> Loading()
+    IEnumerator<Wait> Loading()
     {
         foreach (var text in LoadingTexts)
         {

@@ -19,6 +19,6 @@ public static class AdRevenue
         Attribute("admob_sdk", value.Amount, value.CurrencyCode);
     }
 
-    private static void Attribute(string source, float revenue, string currency) =>
+    static void Attribute(string source, float revenue, string currency) =>
         ServiceCall.Try(() => Game.Services.Attribution.TrackAdRevenue(source, revenue, currency));
 }

@@ -6,9 +6,9 @@ public sealed class GDPRHandler : Component
     public List<string> testDevices = [];
     public bool testMode = true;
 
-    private IConsentForm? _consentForm;
+    IConsentForm? _consentForm;
 
-    private static IConsent Consent => Game.Services.Consent;
+    static IConsent Consent => Game.Services.Consent;
 
     protected override void OnFirstFrame()
     {
@@ -16,13 +16,13 @@ public sealed class GDPRHandler : Component
         Run(CheckAfterRemoteValues());
     }
 
-    private static void GiveUp(ServiceError error)
+    static void GiveUp(ServiceError error)
     {
         Logger.LogError($"Consent error: {error}");
         Time.Scale = 1;
     }
 
-    private IEnumerator<Wait> CheckAfterRemoteValues()
+    IEnumerator<Wait> CheckAfterRemoteValues()
     {
         while (FireBaseManager.Instance is not { isRemoteDone: true })
             yield return Wait.NextFrame;
@@ -37,7 +37,7 @@ public sealed class GDPRHandler : Component
         Consent.Update(new ConsentRequest(UnderAgeOfConsent: false, debug), OnUpdated);
     }
 
-    private void OnUpdated(ServiceError? error)
+    void OnUpdated(ServiceError? error)
     {
         if (error is not null)
         {
@@ -50,14 +50,14 @@ public sealed class GDPRHandler : Component
         }
     }
 
-    private void LoadForm()
+    void LoadForm()
     {
         Time.Scale = 0;
         Consent.LoadForm(OnFormLoaded, GiveUp);
         Logger.Log("Consent: Load form done!");
     }
 
-    private void OnFormLoaded(IConsentForm form)
+    void OnFormLoaded(IConsentForm form)
     {
         _consentForm = form;
         if (Consent.Status != ConsentStatus.Required)
@@ -69,7 +69,7 @@ public sealed class GDPRHandler : Component
         FireBaseManager.Instance.LogEvent("GDPR_SHOW");
     }
 
-    private void OnFormDismissed(ServiceError? error)
+    void OnFormDismissed(ServiceError? error)
     {
         if (error is null)
             LoadForm();

@@ -4,10 +4,10 @@ namespace Glimmerdash;
 public sealed partial class MasterAdsController
 {
     // The game has no levels of its own, so every player stands at the same one.
-    private const int Level = 100;
-    private const int LastTier = 3;
-    private const int DefaultRewardSeconds = 15;
-    private const int DefaultCollapsibleSeconds = 60;
+    const int Level = 100;
+    const int LastTier = 3;
+    const int DefaultRewardSeconds = 15;
+    const int DefaultCollapsibleSeconds = 60;
 
     public int[] adSetting_level_list = [];
     public int[] adSetting_play_list = [];
@@ -22,8 +22,8 @@ public sealed partial class MasterAdsController
     public DateTime timeShowInterAds;
     public DateTime timeShowCollapsibleBanner;
 
-    private int[] adsInter_ingame_list = [];
-    private int[] adsInter_idleMode_list = [];
+    int[] adsInter_ingame_list = [];
+    int[] adsInter_idleMode_list = [];
 
     /// <summary>[on, seconds], or shorter when the remote rule is broken.</summary>
     public int[] AdsInter_Ingame_list => adsInter_ingame_list;
@@ -116,6 +116,6 @@ public sealed partial class MasterAdsController
 
     public bool isAllowFirstOpen(int time) => OpenAd_list is [not 0, var earliest, ..] && time >= earliest;
 
-    private static int[] Read(string key, string fallback, out string text) =>
+    static int[] Read(string key, string fallback, out string text) =>
         RuleList.Parse(text = Preferences.GetString(key, fallback));
 }

@@ -3,8 +3,8 @@ namespace Glimmerdash;
 /// <summary>The scheduler: it keeps one request for each kind of ad, and serves it once an adapter has one.</summary>
 public sealed partial class MasterAdsController : Component
 {
-    private const float BannerPollSeconds = 4;
-    private const float RewardedPatienceSeconds = 0.5f;
+    const float BannerPollSeconds = 4;
+    const float RewardedPatienceSeconds = 0.5f;
 
     public MasterControl masterControl = null!;
     public IAdsController? currentLoadedBannerCtr;
@@ -13,21 +13,21 @@ public sealed partial class MasterAdsController : Component
     public IAdsController? currentLoadedOpenCtr;
     public bool failedBanner;
 
-    private List<IAdsController>? adsControllers;
-    private bool isInit;
-    private bool showBanner;
-    private float bannerAdWaitTime;
-    private bool isLoadingBannerStart;
-    private bool showInterstitial;
-    private bool showReward;
-    private float rewardedAdWaitTime;
-    private Panel? currentPanel;
-    private bool canShow;
-    private bool chk;
-    private bool chk2;
-    private float interstitialTimer;
+    List<IAdsController>? adsControllers;
+    bool isInit;
+    bool showBanner;
+    float bannerAdWaitTime;
+    bool isLoadingBannerStart;
+    bool showInterstitial;
+    bool showReward;
+    float rewardedAdWaitTime;
+    Panel? currentPanel;
+    bool canShow;
+    bool chk;
+    bool chk2;
+    float interstitialTimer;
 
-    private static bool IsInLobby => GameController.Instance?.gameState == GameState.Menu;
+    static bool IsInLobby => GameController.Instance?.gameState == GameState.Menu;
 
     public void Init()
     {
@@ -208,7 +208,7 @@ public sealed partial class MasterAdsController : Component
         chk = chk2 = false;
     }
 
-    private void StartBanners()
+    void StartBanners()
     {
         isInit = false;
         Logger.Log("ADMOB ON COMPLETED");
@@ -222,7 +222,7 @@ public sealed partial class MasterAdsController : Component
         Log.Info("BAnner");
     }
 
-    private void NotifyPanel()
+    void NotifyPanel()
     {
         canShow = false;
         currentPanel?.ShowAfterAd();
@@ -230,7 +230,7 @@ public sealed partial class MasterAdsController : Component
     }
 
     // The lobby gets the first adapter's collapsible banner; every other screen gets the mediated one.
-    private void PollBanner()
+    void PollBanner()
     {
         if (bannerAdWaitTime < BannerPollSeconds)
         {
@@ -247,7 +247,7 @@ public sealed partial class MasterAdsController : Component
             showBanner = isLoadingBannerStart = false;
     }
 
-    private void ServeInterstitial()
+    void ServeInterstitial()
     {
         if (currentLoadedInterstitialCtr is not { } adapter)
             return;
@@ -256,7 +256,7 @@ public sealed partial class MasterAdsController : Component
         currentLoadedInterstitialCtr = null;
     }
 
-    private void ServeRewarded()
+    void ServeRewarded()
     {
         if (currentLoadedRewardCtr is { } adapter)
         {
@@ -281,7 +281,7 @@ public sealed partial class MasterAdsController : Component
         }
     }
 
-    private static void LogIfOffline(bool online)
+    static void LogIfOffline(bool online)
     {
         if (!online)
             Logger.Log("No internet panel");

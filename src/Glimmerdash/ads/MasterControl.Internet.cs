@@ -3,10 +3,10 @@ namespace Glimmerdash;
 // The internet check, and the search for the host that it pings.
 public sealed partial class MasterControl
 {
-    private const float CheckDelaySeconds = 2;
-    private const float PingSeconds = 5;
-    private const float ProbeSeconds = 5;
-    private const int EnoughBytes = 2;
+    const float CheckDelaySeconds = 2;
+    const float PingSeconds = 5;
+    const float ProbeSeconds = 5;
+    const int EnoughBytes = 2;
 
     public string[] hosts = [];
     public string bestHost = "";
@@ -38,7 +38,7 @@ public sealed partial class MasterControl
             action(false);
     }
 
-    private IEnumerator<Wait> checkInternetConnection(Action<bool> action, bool useWaitingUI)
+    IEnumerator<Wait> checkInternetConnection(Action<bool> action, bool useWaitingUI)
     {
         (Uri Address, bool HasBudget, string Caption, Action<string> Write)[] probes =
         [
@@ -67,7 +67,7 @@ public sealed partial class MasterControl
         action(false);
     }
 
-    private IEnumerator<Wait> DoFindBestHost()
+    IEnumerator<Wait> DoFindBestHost()
     {
         var bestTime = int.MaxValue;
         foreach (var host in hosts)
@@ -82,10 +82,10 @@ public sealed partial class MasterControl
     }
 
     /// <summary>A ping that is given up on after a few real seconds.</summary>
-    private sealed class TimedPing(string address)
+    sealed class TimedPing(string address)
     {
-        private readonly Task<int?> reply = Game.Services.Network.Ping(address);
-        private readonly double deadline = Time.RealElapsed + PingSeconds;
+        readonly Task<int?> reply = Game.Services.Network.Ping(address);
+        readonly double deadline = Time.RealElapsed + PingSeconds;
 
         public bool IsWaiting => !reply.IsCompleted && Time.RealElapsed < deadline;
 

@@ -3,7 +3,7 @@ namespace Glimmerdash.Scenes;
 /// <summary>The first scene: the hub that lives for the whole run, and the loading screen.</summary>
 public static class BootScene
 {
-    private const float CameraSize = 14.8f;
+    const float CameraSize = 14.8f;
 
     public static void Build()
     {
@@ -12,7 +12,7 @@ public static class BootScene
         LoadingScreen(new SceneObject("Loading").Add<Canvas>().Object);
     }
 
-    private static void LoadingScreen(SceneObject canvas)
+    static void LoadingScreen(SceneObject canvas)
     {
         var loader = canvas.Add<GameLoader>();
         loader.themeDefault = Content.Sprite("backgrounds/loading");

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Scenes;
 
 /// <summary>The ads hub and the service wrappers that it carries from scene to scene.</summary>
-internal static class HubLayout
+static class HubLayout
 {
     public static void Build()
     {
@@ -36,7 +36,7 @@ internal static class HubLayout
     }
 
     // The order matters: the scheduler takes its first child for the collapsible banner, and waits for its last.
-    private static void Scheduler(SceneObject root, ServiceSettings settings)
+    static void Scheduler(SceneObject root, ServiceSettings settings)
     {
         var scheduler = root.Add<MasterAdsController>();
 
@@ -50,7 +50,7 @@ internal static class HubLayout
         mediation.masterAdsController = scheduler;
     }
 
-    private static void Cover(SceneObject root)
+    static void Cover(SceneObject root)
     {
         root.Add<Canvas>().Order = LayerOrder.AdBreak;
         var cover = root.Add<AdBreakPopup>();

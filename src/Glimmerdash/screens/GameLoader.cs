@@ -3,15 +3,15 @@ namespace Glimmerdash;
 /// <summary>The loading screen: it counts the launch, brings up the main scene and asks for the first ad.</summary>
 public sealed class GameLoader : Component
 {
-    private const int MainSceneIndex = 1;
-    private const float CaptionSeconds = 0.15f;
-    private const float LeadInSeconds = 0.1f;
-    private const float BarSeconds = 2;
-    private const float HoldSeconds = 0.3f;
-    private const float LoadedProgress = 0.9f;
-    private const float FillAfterLoading = 0.45f;
+    const int MainSceneIndex = 1;
+    const float CaptionSeconds = 0.15f;
+    const float LeadInSeconds = 0.1f;
+    const float BarSeconds = 2;
+    const float HoldSeconds = 0.3f;
+    const float LoadedProgress = 0.9f;
+    const float FillAfterLoading = 0.45f;
 
-    private static readonly string[] Captions =
+    static readonly string[] Captions =
         ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
 
     public Label text = null!;
@@ -30,7 +30,7 @@ public sealed class GameLoader : Component
         bgLoading.Sprite = Season.IsHalloween ? themeHlw : themeDefault;
     }
 
-    private static void AskForFirstAd()
+    static void AskForFirstAd()
     {
         if (Preferences.GetInt(GameController.FirstPlayKey) == 0)
             MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.FirstLaunch);
@@ -38,7 +38,7 @@ public sealed class GameLoader : Component
             AdmobManager.Instance.ShowOpen();
     }
 
-    private IEnumerator<Wait> AnimateCaption()
+    IEnumerator<Wait> AnimateCaption()
     {
         while (Enabled)
         {
@@ -50,7 +50,7 @@ public sealed class GameLoader : Component
         }
     }
 
-    private IEnumerator<Wait> LoadMainScene()
+    IEnumerator<Wait> LoadMainScene()
     {
         yield return Wait.Seconds(LeadInSeconds);
         var load = SceneLoader.Load(MainSceneIndex);

@@ -3,16 +3,16 @@ namespace Glimmerdash;
 /// <summary>Starts the social network's service and tells it that the game was opened.</summary>
 public sealed class FacebookManager : Component
 {
-    private const string Arrow = "->>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>";
-    private const string OtherGame = "Quillmoor";
+    const string Arrow = "->>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>";
+    const string OtherGame = "Quillmoor";
 
-    private static readonly string[] ReadPermissions = ["public_profile", "email"];
+    static readonly string[] ReadPermissions = ["public_profile", "email"];
 
     public Uri shareLink = null!;
 
     public static FacebookManager Instance { get; private set; } = null!;
 
-    private static ISocial Social => Game.Services.Social;
+    static ISocial Social => Game.Services.Social;
 
     public void Login() => Login(AuthCallback);
 
@@ -65,6 +65,6 @@ public sealed class FacebookManager : Component
         }
     }
 
-    private static void LogResult(string operation, SocialResult result) =>
+    static void LogResult(string operation, SocialResult result) =>
         Logger.Log(result.Succeeded ? $"{operation} success!" : $"{operation} Error: {result.Error}");
 }

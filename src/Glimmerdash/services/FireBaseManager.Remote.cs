@@ -6,11 +6,11 @@ public sealed partial class FireBaseManager
     public bool isRemoteDone;
     public FetchStatus result = FetchStatus.Success;
 
-    private bool check;
+    bool check;
 
     public static event Action? onRemoteConfigFetchCompleted;
 
-    private static IRemoteConfig RemoteConfig => Game.Services.RemoteConfig;
+    static IRemoteConfig RemoteConfig => Game.Services.RemoteConfig;
 
     public void FetchData()
     {
@@ -32,7 +32,7 @@ public sealed partial class FireBaseManager
         }
     }
 
-    private void OnFetched(FetchStatus status)
+    void OnFetched(FetchStatus status)
     {
         result = status;
         if (status == FetchStatus.Success)
@@ -41,14 +41,14 @@ public sealed partial class FireBaseManager
             Logger.Log(status == FetchStatus.Failure ? "FAIL TO LOAD" : "PENDING");
     }
 
-    private IEnumerator<Wait> FetchWhenReady()
+    IEnumerator<Wait> FetchWhenReady()
     {
         while (!isReady)
             yield return Wait.NextFrame;
         Fetch();
     }
 
-    private IEnumerator<Wait> CopyWhenFetched()
+    IEnumerator<Wait> CopyWhenFetched()
     {
         while (!check)
             yield return Wait.NextFrame;
@@ -56,7 +56,7 @@ public sealed partial class FireBaseManager
     }
 
     // A value that does not parse ends the copy there; the rows before it stay written.
-    private void CopyRemoteValues()
+    void CopyRemoteValues()
     {
         RemoteConfig.Activate();
         foreach (var setting in RemoteSetting.All)

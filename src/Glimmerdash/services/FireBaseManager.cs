@@ -6,8 +6,8 @@ public sealed partial class FireBaseManager : Component
     public const string LOG_CONTENT_LEVEL_AD_FORMAT = "ad_format";
     public const string LOG_CONTENT_OPEN_NATIVE_COSTCENTER = "cc_openad_native_revenue";
 
-    private const float SendDelaySeconds = 1;
-    private const float ReadyBudgetSeconds = 4;
+    const float SendDelaySeconds = 1;
+    const float ReadyBudgetSeconds = 4;
 
     public bool isActive = true;
     public bool isReady;
@@ -16,7 +16,7 @@ public sealed partial class FireBaseManager : Component
 
     public static FireBaseManager Instance { get; private set; } = null!;
 
-    private static IAnalytics Analytics => Game.Services.Analytics;
+    static IAnalytics Analytics => Game.Services.Analytics;
 
     public static string GetLevel(int level) => (level < 10 ? "00" : level < 100 ? "0" : "") + level;
 
@@ -90,7 +90,7 @@ public sealed partial class FireBaseManager : Component
 
     protected override void OnFirstFrame() => FetchData();
 
-    private void Announce(string eventName, AnalyticsParameter? parameter)
+    void Announce(string eventName, AnalyticsParameter? parameter)
     {
         if (!isActive)
             return;
@@ -98,7 +98,7 @@ public sealed partial class FireBaseManager : Component
         Run(Send(eventName, parameter));
     }
 
-    private IEnumerator<Wait> Send(string eventName, AnalyticsParameter? parameter)
+    IEnumerator<Wait> Send(string eventName, AnalyticsParameter? parameter)
     {
         yield return Wait.Seconds(SendDelaySeconds);
         var budget = ReadyBudgetSeconds;

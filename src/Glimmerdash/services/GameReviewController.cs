@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>Asks the store for its rating dialog.</summary>
 public sealed class GameReviewController : Component
 {
-    private IReview reviewManager = null!;
+    IReview reviewManager = null!;
 
     public static GameReviewController Instance { get; private set; } = null!;
 
@@ -24,14 +24,14 @@ public sealed class GameReviewController : Component
         reviewManager = Game.Services.Review;
     }
 
-    private static bool Failed(ReviewError error)
+    static bool Failed(ReviewError error)
     {
         if (error != ReviewError.NoError)
             Log.Error($"RATE GG PLAY ERR: {error}");
         return error != ReviewError.NoError;
     }
 
-    private IEnumerator<Wait> ReviewIE()
+    IEnumerator<Wait> ReviewIE()
     {
         var request = reviewManager.RequestFlow();
         while (!request.IsCompleted)

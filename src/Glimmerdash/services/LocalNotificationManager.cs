@@ -3,19 +3,19 @@ namespace Glimmerdash;
 /// <summary>Schedules notifications that invite the player back, whenever the game goes to the background.</summary>
 public sealed class LocalNotificationManager : Component
 {
-    private const int DefaultImportance = 3;
-    private const int MorningHour = 10;
-    private const int DailyRewardHour = 9;
-    private const int DailyRewardId = 10000;
-    private const int EnergyId = 11000;
+    const int DefaultImportance = 3;
+    const int MorningHour = 10;
+    const int DailyRewardHour = 9;
+    const int DailyRewardId = 10000;
+    const int EnergyId = 11000;
 
-    private static readonly string[] Titles = ["Let's play!", "Let's go!!"];
-    private static readonly string[] Emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
-    private static readonly string[] DailyEmoji = ["🎁", "🤩", "⏰", "🎉"];
-    private static readonly string[] EnergyEmoji = ["🤩", "⚡", "💪", "❤️"];
-    private static readonly string[] SystemsWithoutEmoji = ["4.0", "4.1", "4.2", "4.3", "4.4", "5.0", "5.1", "5.2"];
+    static readonly string[] Titles = ["Let's play!", "Let's go!!"];
+    static readonly string[] Emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
+    static readonly string[] DailyEmoji = ["🎁", "🤩", "⏰", "🎉"];
+    static readonly string[] EnergyEmoji = ["🤩", "⚡", "💪", "❤️"];
+    static readonly string[] SystemsWithoutEmoji = ["4.0", "4.1", "4.2", "4.3", "4.4", "5.0", "5.1", "5.2"];
 
-    private static readonly TimeSpan[] Delays =
+    static readonly TimeSpan[] Delays =
         [TimeSpan.FromHours(2), .. new[] { 1, 3, 5, 7, 14, 21, 28 }.Select(days => TimeSpan.FromDays(days))];
 
     public bool isAd;
@@ -25,13 +25,13 @@ public sealed class LocalNotificationManager : Component
     public string notiRewardText = "";
     public string notiEnergyText = "";
 
-    private bool isInitChannel;
+    bool isInitChannel;
 
     public static LocalNotificationManager Instance { get; private set; } = null!;
 
-    private static IDevice Device => Game.Services.Device;
+    static IDevice Device => Game.Services.Device;
 
-    private static bool ShowsEmoji => !SystemsWithoutEmoji.Any(Device.SystemDescription.Contains);
+    static bool ShowsEmoji => !SystemsWithoutEmoji.Any(Device.SystemDescription.Contains);
 
     public void Init() => notiTexts =
     [
@@ -125,15 +125,15 @@ public sealed class LocalNotificationManager : Component
             SetNotification();
     }
 
-    private static string Decorate(string text, string[] emoji) => Dice.Pick(emoji) + text + Dice.Pick(emoji);
+    static string Decorate(string text, string[] emoji) => Dice.Pick(emoji) + text + Dice.Pick(emoji);
 
-    private static TimeSpan PastTheNight(TimeSpan delay) =>
+    static TimeSpan PastTheNight(TimeSpan delay) =>
         delay + TimeSpan.FromHours(Math.Max(0, MorningHour - (Time.Now + delay).Hour));
 
-    private static void Schedule(Notification notification) =>
+    static void Schedule(Notification notification) =>
         Game.Services.Notifications.Schedule(Device.ApplicationId, notification);
 
-    private bool TrySet(int id, string[] texts)
+    bool TrySet(int id, string[] texts)
     {
         var text = Dice.Pick(texts);
         var title = Dice.Pick(Titles);

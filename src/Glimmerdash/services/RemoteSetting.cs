@@ -45,10 +45,10 @@ public sealed record RemoteSetting(string RemoteKey, string PreferenceKey, Remot
             throw new FormatException($"{RemoteKey} is not an integer: {value}");
     }
 
-    private static RemoteSetting Integer(string key, string? preference = null, string? logAs = null) =>
+    static RemoteSetting Integer(string key, string? preference = null, string? logAs = null) =>
         new(key, preference ?? key, RemoteKind.Integer, $"{logAs ?? key}: ");
 
-    private static RemoteSetting List(string key, string? preference = null, string? logAs = null) =>
+    static RemoteSetting List(string key, string? preference = null, string? logAs = null) =>
         Integer(key, preference, logAs) with { Kind = RemoteKind.List };
 }
 

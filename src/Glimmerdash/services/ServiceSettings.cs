@@ -36,4 +36,4 @@ public sealed record AdUnits(string AppOpen, string Banner);
     RespectRequiredConstructorParameters = true,
     UseStringEnumConverter = true)]
 [JsonSerializable(typeof(ServiceSettings))]
-internal sealed partial class ServiceJson : JsonSerializerContext;
+sealed partial class ServiceJson : JsonSerializerContext;

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Tests;
 
 /// <summary>What the tests of ads and services share.</summary>
-internal static class AdTesting
+static class AdTesting
 {
     public static MasterControl Hub => MasterControl.Instance;
 

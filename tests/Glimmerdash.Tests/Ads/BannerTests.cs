@@ -36,7 +36,7 @@ public sealed class BannerTests
         Assert.Single(game.FindAll("CollapsibleBanner/Strip"));
     }
 
-    private static bool Opens(Play game, int position)
+    static bool Opens(Play game, int position)
     {
         Hub.TryShowCollapsibleFullContent(position);
         game.Wait(seconds: 1);

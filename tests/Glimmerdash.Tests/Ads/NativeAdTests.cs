@@ -49,7 +49,7 @@ public sealed class NativeAdTests
     public void A_long_body_is_cut(int length, int shown) =>
         Assert.Equal(shown, NativeAdComponent.Compact(new string('a', length)).Length);
 
-    private static SceneObject HiddenPopup()
+    static SceneObject HiddenPopup()
     {
         var popup = new SceneObject("Popup").Hidden();
         popup.NativeAdSlot();

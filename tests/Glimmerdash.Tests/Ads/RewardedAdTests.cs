@@ -4,8 +4,8 @@ namespace Glimmerdash.Tests;
 
 public sealed class RewardedAdTests : IDisposable
 {
-    private readonly Play game = Play.Fresh();
-    private readonly List<bool> answers = [];
+    readonly Play game = Play.Fresh();
+    readonly List<bool> answers = [];
 
     public enum Mishap
     {
@@ -17,7 +17,7 @@ public sealed class RewardedAdTests : IDisposable
         ClosedEarly,
     }
 
-    private LocalRewardedAds Videos => game.Services.Mediation.Rewarded;
+    LocalRewardedAds Videos => game.Services.Mediation.Rewarded;
 
     public void Dispose() => game.Dispose();
 

@@ -2,8 +2,8 @@ namespace Glimmerdash.Tests;
 
 public sealed class BusTests : IDisposable
 {
-    private readonly Play game = Play.Booting();
-    private readonly List<string> heard = [];
+    readonly Play game = Play.Booting();
+    readonly List<string> heard = [];
 
     public void Dispose() => game.Dispose();
 

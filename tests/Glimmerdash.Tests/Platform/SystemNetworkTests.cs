@@ -6,13 +6,13 @@ namespace Glimmerdash.Tests;
 
 public sealed class SystemNetworkTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
 
     public SystemNetworkTests() => server.Start();
 
-    private Uri Address => new($"http://{server.LocalEndpoint}/");
+    Uri Address => new($"http://{server.LocalEndpoint}/");
 
     public void Dispose() => server.Dispose();
 
@@ -56,7 +56,7 @@ public sealed class SystemNetworkTests : IDisposable
         Assert.Null(await network.Ping("").WaitAsync(Patience));
     }
 
-    private static async Task Until(Func<bool> condition)
+    static async Task Until(Func<bool> condition)
     {
         using var patience = new CancellationTokenSource(Patience);
         while (!condition())

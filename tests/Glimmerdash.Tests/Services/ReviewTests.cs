@@ -23,7 +23,7 @@ public sealed class ReviewTests
         Assert.False(Asks(game));
     }
 
-    private static bool Asks(Play game)
+    static bool Asks(Play game)
     {
         GameReviewController.Instance.ShowReview();
         game.Wait(seconds: 1);

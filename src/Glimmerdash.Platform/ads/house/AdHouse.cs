@@ -1,12 +1,12 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>What the local ad services share: the products, the overlay and the way requests are answered.</summary>
-internal sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
+sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
 {
     public const string NetworkName = "house";
 
-    private readonly Product[] products = Content.Table("house-ads", PlatformJson.Default.ProductArray);
-    private int? turn;
+    readonly Product[] products = Content.Table("house-ads", PlatformJson.Default.ProductArray);
+    int? turn;
 
     public ServiceLoop Loop => loop;
     public Overlay Overlay => overlay;

@@ -1,18 +1,18 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A product's icon, bopping along while its jingle plays.</summary>
-internal sealed class AudioIconAd : Component
+sealed class AudioIconAd : Component
 {
-    private const string Jingle = "ads/jingle";
-    private const float Seconds = 6;
-    private const float DesignSize = 150;
+    const string Jingle = "ads/jingle";
+    const float Seconds = 6;
+    const float DesignSize = 150;
 
-    private Overlay overlay = null!;
-    private Func<bool> isPaused = null!;
-    private Action<AudioCloseReason> ended = null!;
-    private AudioSource source = null!;
-    private Image progress = null!;
-    private float age;
+    Overlay overlay = null!;
+    Func<bool> isPaused = null!;
+    Action<AudioCloseReason> ended = null!;
+    AudioSource source = null!;
+    Image progress = null!;
+    float age;
 
     public static SceneObject Create(
         AdHouse house, Vector2 place, float size, bool muted, Func<bool> isPaused, Action<AudioCloseReason> ended)
@@ -55,7 +55,7 @@ internal sealed class AudioIconAd : Component
         overlay.IsJinglePlaying = false;
     }
 
-    private void Draw(SceneObject place, Product product)
+    void Draw(SceneObject place, Product product)
     {
         var icon = place.Child("Icon").PopIn();
         icon.Child("Picture").Sized(DesignSize, DesignSize).Rocking(5).Add<Image>().Sprite = product.Icon;

@@ -1,20 +1,20 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The strip at the bottom of the screen. It moves on to another product now and then.</summary>
-internal sealed class BannerAd : Component
+sealed class BannerAd : Component
 {
-    private const float StripHeight = 150;
-    private const float PanelHeight = 540;
-    private const float RefreshSeconds = 30;
-    private const float OpenSeconds = 6;
-    private const float SlideSeconds = 0.3f;
+    const float StripHeight = 150;
+    const float PanelHeight = 540;
+    const float RefreshSeconds = 30;
+    const float OpenSeconds = 6;
+    const float SlideSeconds = 0.3f;
 
-    private AdHouse house = null!;
-    private Action seen = null!;
-    private Action clicked = null!;
-    private bool opensLarge;
-    private SceneObject? content;
-    private float age;
+    AdHouse house = null!;
+    Action seen = null!;
+    Action clicked = null!;
+    bool opensLarge;
+    SceneObject? content;
+    float age;
 
     /// <summary>Makes a hidden banner; <paramref name="seen"/> is called for each product that it shows.</summary>
     public static SceneObject Create(AdHouse house, bool collapsible, Action seen, Action clicked)
@@ -43,7 +43,7 @@ internal sealed class BannerAd : Component
         seen();
     }
 
-    private void AddStrip(SceneObject foot, Product product)
+    void AddStrip(SceneObject foot, Product product)
     {
         var strip = foot.Child("Strip").Sized(Screen.Size.X, StripHeight).At(0, StripHeight / 2).Tappable();
         strip.Backdrop(OverlayWidgets.Night);
@@ -55,7 +55,7 @@ internal sealed class BannerAd : Component
         card.TryButton(product, 240, 100, clicked).At(340, 1).Pulsing(0.025f);
     }
 
-    private static void AddPanel(SceneObject foot, Product product)
+    static void AddPanel(SceneObject foot, Product product)
     {
         const float open = StripHeight + PanelHeight / 2;
         const float closed = -PanelHeight;

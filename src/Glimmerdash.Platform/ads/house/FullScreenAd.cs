@@ -1,21 +1,21 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A product's poster with the controls of its format. It runs on real time.</summary>
-internal sealed class FullScreenAd : Component
+sealed class FullScreenAd : Component
 {
-    private const int InterstitialSeconds = 2;
-    private const int RewardedSeconds = 5;
-    private const float TopRow = 850;
+    const int InterstitialSeconds = 2;
+    const int RewardedSeconds = 5;
+    const float TopRow = 850;
 
-    private Action opened = null!;
-    private Action<bool> closed = null!;
-    private Action? whenTimeIsUp;
-    private Image? progress;
-    private Label? countdown;
-    private string countdownPrefix = "";
-    private int seconds;
-    private int shownSeconds;
-    private float age;
+    Action opened = null!;
+    Action<bool> closed = null!;
+    Action? whenTimeIsUp;
+    Image? progress;
+    Label? countdown;
+    string countdownPrefix = "";
+    int seconds;
+    int shownSeconds;
+    float age;
 
     public void Begin(FullScreenFormat format, Product product, Action opened, Action clicked, Action<bool> closed)
     {
@@ -52,12 +52,12 @@ internal sealed class FullScreenAd : Component
         finish();
     }
 
-    private void Skip() => closed(false);
+    void Skip() => closed(false);
 
-    private SceneObject AddCloseButton() =>
+    SceneObject AddCloseButton() =>
         Object.Picture("ui/popup/close").Named("Close").Sized(124, 124).At(440, TopRow).Object.OnTap(Skip);
 
-    private void AddWaitBeforeClose()
+    void AddWaitBeforeClose()
     {
         var clock = Object.Picture("ui/circle").Named("Wait").Sized(116, 116).At(440, TopRow);
         clock.Color = OverlayWidgets.Plum;
@@ -72,7 +72,7 @@ internal sealed class FullScreenAd : Component
         };
     }
 
-    private void AddRewardCountdown()
+    void AddRewardCountdown()
     {
         AddCloseButton();
         var pill = Object.Picture("ui/panel/pill").Sized(600, 130).At(0, TopRow).Object;
@@ -86,7 +86,7 @@ internal sealed class FullScreenAd : Component
         whenTimeIsUp = () => closed(true);
     }
 
-    private void ShowTimeLeft()
+    void ShowTimeLeft()
     {
         progress?.Fill = Math.Min(1, age / seconds);
         var left = (int)MathF.Ceiling(seconds - age);
@@ -96,7 +96,7 @@ internal sealed class FullScreenAd : Component
 }
 
 /// <summary>The house ads that cover the screen.</summary>
-internal enum FullScreenFormat
+enum FullScreenFormat
 {
     AppOpen,
     Interstitial,

@@ -1,12 +1,12 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>The animated, screen-filling picture of one product.</summary>
-internal static class Poster
+static class Poster
 {
-    private const int ConfettiCount = 18;
-    private const int MostStars = 5;
-    private const float HeroSize = 820;
-    private const float HeroFoot = -370;
+    const int ConfettiCount = 18;
+    const int MostStars = 5;
+    const float HeroSize = 820;
+    const float HeroFoot = -370;
 
     public static void Draw(SceneObject root, Product product, float sloganSeconds, Action clicked)
     {
@@ -49,7 +49,7 @@ internal static class Poster
         caption.Object.PopIn();
     }
 
-    private static void Dance(SceneObject hero, ProductDance dance, float age)
+    static void Dance(SceneObject hero, ProductDance dance, float age)
     {
         var hop = MathF.Abs(MathF.Sin(age * 4.5f));
         var (lift, degrees, stretch) = dance switch
@@ -64,7 +64,7 @@ internal static class Poster
         hero.Scale = new Vector2(1 - stretch, 1 + stretch);
     }
 
-    private static void AddConfetti(SceneObject root, Sprite sprite)
+    static void AddConfetti(SceneObject root, Sprite sprite)
     {
         var field = root.Child("Confetti");
         var travel = Screen.Size.Y + 200;
@@ -85,7 +85,7 @@ internal static class Poster
         }
     }
 
-    private static void AddSlogans(SceneObject bubble, string[] slogans, float secondsEach)
+    static void AddSlogans(SceneObject bubble, string[] slogans, float secondsEach)
     {
         bubble.Picture("ui/panel/bubble").Sized(940, 160);
         var label = bubble.Writing(slogans[0], 48, 860, 120).At(0, 2);

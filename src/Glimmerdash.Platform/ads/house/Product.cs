@@ -2,7 +2,7 @@ namespace Glimmerdash.Platform;
 
 /// <summary>An invented product that the house ads sell, from tables/house-ads.json.</summary>
 /// <param name="Slogans">The first goes on banners; a rewarded video tells them all in turn.</param>
-internal sealed record Product(
+sealed record Product(
     string Name,
     Sprite Icon,
     Sprite Hero,
@@ -16,7 +16,7 @@ internal sealed record Product(
     string Price);
 
 /// <summary>How a product moves in a full-screen ad.</summary>
-internal enum ProductDance
+enum ProductDance
 {
     Float,
     Bounce,

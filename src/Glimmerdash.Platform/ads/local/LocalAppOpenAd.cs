@@ -1,11 +1,11 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house app-open ad. It never lines up behind another ad or a form.</summary>
-internal sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpenAd
+sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpenAd
 {
-    private const double Dollars = 0.005;
+    const double Dollars = 0.005;
 
-    private bool isUsed;
+    bool isUsed;
 
     public event Action? Opened;
     public event Action? ImpressionRecorded;
@@ -27,7 +27,7 @@ internal sealed class LocalAppOpenAd(AdHouse house, Responder showing) : IAppOpe
         showing.AnswerAtOnce(Present, error => ShowFailed?.Invoke(error));
     }
 
-    private void Present() => house.ShowFullScreen(
+    void Present() => house.ShowFullScreen(
         FullScreenFormat.AppOpen,
         opened: () =>
         {

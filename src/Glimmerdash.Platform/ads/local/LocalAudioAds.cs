@@ -3,8 +3,8 @@ namespace Glimmerdash.Platform;
 /// <summary>Audio ads served from house ads. Every kind of placement plays as an icon.</summary>
 public sealed class LocalAudioAds : IAudioAds
 {
-    private readonly Dictionary<string, LocalAudioPlacement> placements = [];
-    private readonly AdHouse house;
+    readonly Dictionary<string, LocalAudioPlacement> placements = [];
+    readonly AdHouse house;
 
     internal LocalAudioAds(AdHouse house, string region) =>
         (this.house, Region, Starting, Loading) = (house, region, house.Starter(), house.Loader());

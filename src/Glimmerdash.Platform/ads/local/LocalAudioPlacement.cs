@@ -1,16 +1,16 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>One placement of house audio ads.</summary>
-internal sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, string id, AudioPlacementType type)
+sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, string id, AudioPlacementType type)
     : IAudioPlacement
 {
-    private const double Dollars = 0.0125;
-    private const float RetrySeconds = 5;
+    const double Dollars = 0.0125;
+    const float RetrySeconds = 5;
 
-    private Vector2 place = new(420, -560);
-    private float size = 150;
-    private SceneObject? view;
-    private int played;
+    Vector2 place = new(420, -560);
+    float size = 150;
+    SceneObject? view;
+    int played;
 
     public event Action<bool>? AvailabilityChanged;
     public event Action? Shown;
@@ -45,13 +45,13 @@ internal sealed class LocalAudioPlacement(AdHouse house, LocalAudioAds service, 
     public void Refill() =>
         service.Loading.Answer(() => SetAvailable(true), _ => house.Loop.Later(RetrySeconds, Refill));
 
-    private void SetAvailable(bool available)
+    void SetAvailable(bool available)
     {
         IsAvailable = available;
         AvailabilityChanged?.Invoke(available);
     }
 
-    private void End(AudioCloseReason reason)
+    void End(AudioCloseReason reason)
     {
         if (view is null)
             return;

@@ -1,13 +1,13 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house banner that can open large and fold down to the strip.</summary>
-internal sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) : IBannerView
+sealed class LocalBannerView(AdHouse house, Responder loading, string adUnitId) : IBannerView
 {
-    private const double Dollars = 0.002;
+    const double Dollars = 0.002;
 
-    private SceneObject? view;
-    private bool isWanted = true;
-    private bool isDestroyed;
+    SceneObject? view;
+    bool isWanted = true;
+    bool isDestroyed;
 
     public event Action? Loaded;
     public event Action<ServiceError>? LoadFailed;
@@ -35,7 +35,7 @@ internal sealed class LocalBannerView(AdHouse house, Responder loading, string a
         view = null;
     }
 
-    private void Arrive(bool collapsible)
+    void Arrive(bool collapsible)
     {
         if (isDestroyed)
             return;
@@ -46,13 +46,13 @@ internal sealed class LocalBannerView(AdHouse house, Responder loading, string a
         Loaded?.Invoke();
     }
 
-    private void Want(bool wanted)
+    void Want(bool wanted)
     {
         isWanted = wanted;
         view?.Active = wanted;
     }
 
-    private void Count()
+    void Count()
     {
         ImpressionRecorded?.Invoke();
         Paid?.Invoke(AdHouse.Value(Dollars));

@@ -3,11 +3,11 @@ namespace Glimmerdash.Platform;
 /// <summary>House interstitials.</summary>
 public sealed class LocalInterstitialAds : IInterstitialAds
 {
-    private const double Dollars = 0.008;
+    const double Dollars = 0.008;
 
-    private readonly AdHouse house;
-    private readonly LocalMediation mediation;
-    private bool isLoading;
+    readonly AdHouse house;
+    readonly LocalMediation mediation;
+    bool isLoading;
 
     internal LocalInterstitialAds(AdHouse house, LocalMediation mediation) =>
         (this.house, this.mediation, Loading, Showing) = (house, mediation, house.Loader(), house.Shower());
@@ -53,7 +53,7 @@ public sealed class LocalInterstitialAds : IInterstitialAds
         Showing.AnswerAtOnce(Present, error => ShowFailed?.Invoke(error));
     }
 
-    private void Present() => house.ShowFullScreen(
+    void Present() => house.ShowFullScreen(
         FullScreenFormat.Interstitial,
         opened: () =>
         {

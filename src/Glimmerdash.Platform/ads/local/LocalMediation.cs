@@ -3,9 +3,9 @@ namespace Glimmerdash.Platform;
 /// <summary>Mediation served from house ads. Requests made before it has started wait for it.</summary>
 public sealed class LocalMediation : IMediation
 {
-    private readonly AdHouse house;
-    private bool isStarting;
-    private Action? whenStarted;
+    readonly AdHouse house;
+    bool isStarting;
+    Action? whenStarted;
 
     internal LocalMediation(AdHouse house)
     {
@@ -72,7 +72,7 @@ public sealed class LocalMediation : IMediation
     internal void RecordImpression(string adUnit, double dollars) =>
         ImpressionRecorded?.Invoke(new Impression(AdHouse.NetworkName, adUnit, dollars));
 
-    private void ExpireWhenOffline()
+    void ExpireWhenOffline()
     {
         if (!house.IsOnline)
             Rewarded.Expire();

@@ -3,12 +3,12 @@ namespace Glimmerdash.Platform;
 /// <summary>The mediated house banner. It is on screen while it is both loaded and wanted.</summary>
 public sealed class LocalMediationBanner : IMediationBanner
 {
-    private const double Dollars = 0.0004;
+    const double Dollars = 0.0004;
 
-    private readonly AdHouse house;
-    private readonly LocalMediation mediation;
-    private SceneObject? view;
-    private bool isWanted;
+    readonly AdHouse house;
+    readonly LocalMediation mediation;
+    SceneObject? view;
+    bool isWanted;
 
     internal LocalMediationBanner(AdHouse house, LocalMediation mediation) =>
         (this.house, this.mediation, Loading) = (house, mediation, house.Loader());
@@ -36,7 +36,7 @@ public sealed class LocalMediationBanner : IMediationBanner
         view = null;
     }
 
-    private void Arrive()
+    void Arrive()
     {
         view ??= BannerAd.Create(
             house, collapsible: false, () => mediation.RecordImpression("banner", Dollars), () => Clicked?.Invoke());
@@ -44,7 +44,7 @@ public sealed class LocalMediationBanner : IMediationBanner
         Loaded?.Invoke();
     }
 
-    private void Want(bool wanted)
+    void Want(bool wanted)
     {
         isWanted = wanted;
         if (view is { IsDestroyed: false })

@@ -3,7 +3,7 @@ namespace Glimmerdash.Platform;
 /// <summary>App-open ads, collapsible banners and native ads, served from house ads.</summary>
 public sealed class LocalMobileAds : IMobileAds
 {
-    private readonly AdHouse house;
+    readonly AdHouse house;
 
     internal LocalMobileAds(AdHouse house)
     {

@@ -1,13 +1,13 @@
 namespace Glimmerdash.Platform;
 
 /// <summary>A house native ad. It pays once, when its headline is first on screen.</summary>
-internal sealed class LocalNativeAd(Product product) : INativeAd
+sealed class LocalNativeAd(Product product) : INativeAd
 {
-    private const double Dollars = 0.003;
+    const double Dollars = 0.003;
 
-    private Motion? watcher;
-    private Button? button;
-    private Action? ownUp;
+    Motion? watcher;
+    Button? button;
+    Action? ownUp;
 
     public event Action<AdValue?>? Paid;
 

@@ -3,12 +3,12 @@ namespace Glimmerdash.Platform;
 /// <summary>House rewarded videos. The next one loads as soon as the last has ended.</summary>
 public sealed class LocalRewardedAds : IRewardedAds
 {
-    private const double Dollars = 0.015;
-    private const float RetrySeconds = 1;
+    const double Dollars = 0.015;
+    const float RetrySeconds = 1;
 
-    private readonly AdReward reward = new("Reward", 1);
-    private readonly AdHouse house;
-    private readonly LocalMediation mediation;
+    readonly AdReward reward = new("Reward", 1);
+    readonly AdHouse house;
+    readonly LocalMediation mediation;
 
     internal LocalRewardedAds(AdHouse house, LocalMediation mediation) =>
         (this.house, this.mediation, Loading, Showing) = (house, mediation, house.Loader(), house.Shower());
@@ -56,7 +56,7 @@ public sealed class LocalRewardedAds : IRewardedAds
         },
         _ => house.Loop.Later(RetrySeconds, Refill));
 
-    private void Present() => house.ShowFullScreen(
+    void Present() => house.ShowFullScreen(
         FullScreenFormat.Rewarded,
         opened: () =>
         {

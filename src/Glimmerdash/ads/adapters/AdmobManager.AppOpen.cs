@@ -5,11 +5,11 @@ namespace Glimmerdash;
 // The ad that greets a player who comes back.
 public sealed partial class AdmobManager
 {
-    private IAppOpenAd? adOpen;
-    private bool isShowingAdOpen;
-    private Routine? doShowOpenAds;
-    private bool willShowOpenadsPause;
-    private bool isHideLoading;
+    IAppOpenAd? adOpen;
+    bool isShowingAdOpen;
+    Routine? doShowOpenAds;
+    bool willShowOpenadsPause;
+    bool isHideLoading;
 
     public override bool IsOpenReady() => adOpen is { CanShow: true };
 
@@ -37,14 +37,14 @@ public sealed partial class AdmobManager
         doShowOpenAds = Run(ShowOpenAfterThisFrame());
     }
 
-    private IEnumerator<Wait> ShowOpenAfterThisFrame()
+    IEnumerator<Wait> ShowOpenAfterThisFrame()
     {
         yield return Wait.NextFrame;
         willShowOpenadsPause = true;
         Logger.Log("Show app open ads!!!");
     }
 
-    private void PresentOpen()
+    void PresentOpen()
     {
         // A reload may have taken the ad away meanwhile, and only an ad's end lowers the cover.
         if (adOpen is not { } ad)
@@ -56,7 +56,7 @@ public sealed partial class AdmobManager
         Preferences.SetString(AdKeys.LastAppOpenTime, Time.Now.ToString(CultureInfo.CurrentCulture));
     }
 
-    private void OnAppStateChanged(bool inForeground)
+    void OnAppStateChanged(bool inForeground)
     {
         if (!inForeground)
             return;
@@ -69,7 +69,7 @@ public sealed partial class AdmobManager
             Log.Info("Not allow Open Ad Tab");
     }
 
-    private void OnOpenLoaded(IAppOpenAd ad)
+    void OnOpenLoaded(IAppOpenAd ad)
     {
         Log.Info("Open ad loaded!");
         adOpen = ad;
@@ -99,7 +99,7 @@ public sealed partial class AdmobManager
         ad.Clicked += () => Log.Info("App open ad was clicked.");
     }
 
-    private void EndOpen()
+    void EndOpen()
     {
         MessageSystem.TriggerEvent(MessageKey.Popup.HideADBreakPanel);
         isHideLoading = true;

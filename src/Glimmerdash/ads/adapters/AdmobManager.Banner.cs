@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // The collapsible banner.
 public sealed partial class AdmobManager
 {
-    private IBannerView? _bannerView;
+    IBannerView? _bannerView;
 
-    private static bool IsCollapsibleOn => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) == 1;
+    static bool IsCollapsibleOn => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) == 1;
 
     public override void LoadBanner(int index)
     {
@@ -38,7 +38,7 @@ public sealed partial class AdmobManager
 
     public override bool IsBannerReady() => IsCollapsibleOn && _bannerView?.Response is not null;
 
-    private IBannerView CreateBannerView()
+    IBannerView CreateBannerView()
     {
         Log.Info("Creating banner view");
         if (_bannerView is not null)

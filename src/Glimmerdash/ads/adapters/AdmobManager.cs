@@ -10,15 +10,15 @@ public sealed partial class AdmobManager : AdsAdapter
     public bool isTest;
     public bool isActive = true;
 
-    private readonly Queue<AdValue> adValueAdmob = [];
-    private string openAdId = "";
-    private string bannerAdId = "";
+    readonly Queue<AdValue> adValueAdmob = [];
+    string openAdId = "";
+    string bannerAdId = "";
 
     public static AdmobManager Instance { get; private set; } = null!;
 
-    private static IMobileAds MobileAds => Game.Services.MobileAds;
+    static IMobileAds MobileAds => Game.Services.MobileAds;
 
-    private bool checkAdmob => adValueAdmob.Count > 0;
+    bool checkAdmob => adValueAdmob.Count > 0;
 
     public override void Init(MasterAdsController ctr, Action<int> callback)
     {

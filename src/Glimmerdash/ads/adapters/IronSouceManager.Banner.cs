@@ -3,12 +3,12 @@ namespace Glimmerdash;
 // The bottom banner.
 public sealed partial class IronSouceManager
 {
-    private bool bannerLoaded;
-    private bool listensToBanner;
+    bool bannerLoaded;
+    bool listensToBanner;
 
-    private static IMediationBanner Banner => Mediation.Banner;
+    static IMediationBanner Banner => Mediation.Banner;
 
-    private static bool YieldsToCollapsible => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) != 0;
+    static bool YieldsToCollapsible => Preferences.GetInt(KeyUtils.RemoteCollapsibleBannerAd) != 0;
 
     public override void LoadBanner(int index)
     {
@@ -49,7 +49,7 @@ public sealed partial class IronSouceManager
 
     public override bool IsBannerReady() => bannerLoaded;
 
-    private void ListenToBanner()
+    void ListenToBanner()
     {
         if (listensToBanner)
             return;

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // The consent step that comes before the mediation service starts.
 public sealed partial class IronSouceManager
 {
-    private static IConsent Consent => Game.Services.Consent;
+    static IConsent Consent => Game.Services.Consent;
 
-    private static bool HasConsent()
+    static bool HasConsent()
     {
         var partners = Preferences.GetString(IConsent.PartnersKey);
         Logger.LogError($"isCMPConsent: myConsent :{partners}");
@@ -16,7 +16,7 @@ public sealed partial class IronSouceManager
         return given || Consent.Status == ConsentStatus.NotRequired;
     }
 
-    private void AskForConsent()
+    void AskForConsent()
     {
         Logger.LogError("CMP: START");
         if (Consent.CanRequestAds)
@@ -30,7 +30,7 @@ public sealed partial class IronSouceManager
         }
     }
 
-    private void OnConsentUpdated(ServiceError? error)
+    void OnConsentUpdated(ServiceError? error)
     {
         if (error is null)
         {
@@ -41,7 +41,7 @@ public sealed partial class IronSouceManager
         InitializeMediation();
     }
 
-    private void OnConsentFormDone(ServiceError? error)
+    void OnConsentFormDone(ServiceError? error)
     {
         if (error is not null)
         {

@@ -5,7 +5,7 @@ public sealed partial class IronSouceManager
 {
     public int countShowInterAds;
 
-    private static IInterstitialAds Interstitial => Mediation.Interstitial;
+    static IInterstitialAds Interstitial => Mediation.Interstitial;
 
     public override void LoadInterstitial()
     {
@@ -47,14 +47,14 @@ public sealed partial class IronSouceManager
         Interstitial.Closed += OnInterstitialClosed;
     }
 
-    private static void OnInterstitialShowSucceeded() => Trace("I got InterstitialAdShowSucceededEvent");
+    static void OnInterstitialShowSucceeded() => Trace("I got InterstitialAdShowSucceededEvent");
 
-    private static void OnInterstitialShowFailed(ServiceError error) =>
+    static void OnInterstitialShowFailed(ServiceError error) =>
         Trace($"I got InterstitialAdShowFailedEvent, code :  {error.Code}, description : {error.Message}");
 
-    private static void OnInterstitialClicked() => Trace("I got InterstitialAdClickedEvent");
+    static void OnInterstitialClicked() => Trace("I got InterstitialAdClickedEvent");
 
-    private void RemoveInterstitialEvents()
+    void RemoveInterstitialEvents()
     {
         Interstitial.Ready -= OnInterstitialReady;
         Interstitial.LoadFailed -= OnInterstitialLoadFailed;
@@ -65,19 +65,19 @@ public sealed partial class IronSouceManager
         Interstitial.Closed -= OnInterstitialClosed;
     }
 
-    private void OnInterstitialReady()
+    void OnInterstitialReady()
     {
         Trace("I got InterstitialAdReadyEvent");
         masterAdsController.currentLoadedInterstitialCtr = this;
     }
 
-    private void OnInterstitialLoadFailed(ServiceError error)
+    void OnInterstitialLoadFailed(ServiceError error)
     {
         Trace($"I got InterstitialAdLoadFailedEvent, code: {error.Code}, description : {error.Message}");
         masterAdsController.InterstitialCallback(false);
     }
 
-    private void OnInterstitialOpened()
+    void OnInterstitialOpened()
     {
         Trace("I got InterstitialAdOpenedEvent");
         Time.Scale = 0;
@@ -85,7 +85,7 @@ public sealed partial class IronSouceManager
         Game.Services.AudioAds.NotifyPause(true);
     }
 
-    private void OnInterstitialClosed()
+    void OnInterstitialClosed()
     {
         Trace("I got InterstitialAdClosedEvent");
         masterAdsController.InterstitialCallback(true);

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 // Rewarded videos.
 public sealed partial class IronSouceManager
 {
-    private bool isOnReward;
+    bool isOnReward;
 
-    private static IRewardedAds Rewarded => Mediation.Rewarded;
+    static IRewardedAds Rewarded => Mediation.Rewarded;
 
     public override void LoadRewardedVideo()
     {
@@ -36,13 +36,13 @@ public sealed partial class IronSouceManager
         isOnReward = true;
     }
 
-    private static void TellIfOffline(bool online)
+    static void TellIfOffline(bool online)
     {
         if (!online)
             UIHandler.Instance.internetMessagePanel.Active = true;
     }
 
-    private void ListenToRewarded()
+    void ListenToRewarded()
     {
         Rewarded.Available += () =>
         {

@@ -3,20 +3,20 @@ namespace Glimmerdash;
 /// <summary>The adapter of the mediation service: the bottom banner, interstitials and rewarded videos.</summary>
 public sealed partial class IronSouceManager : AdsAdapter
 {
-    private const float ReloadSeconds = 1;
+    const float ReloadSeconds = 1;
 
     public string appKey = "";
     public bool isStart = true;
     public int quitTime;
 
-    private readonly Queue<Impression> listImpressionData = [];
-    private AdsTimeData adsTimeData = null!;
+    readonly Queue<Impression> listImpressionData = [];
+    AdsTimeData adsTimeData = null!;
 
     public static IronSouceManager Instance { get; private set; } = null!;
 
-    private static IMediation Mediation => Game.Services.Mediation;
+    static IMediation Mediation => Game.Services.Mediation;
 
-    private bool check3 => listImpressionData.Count > 0;
+    bool check3 => listImpressionData.Count > 0;
 
     public static bool HasInternet()
     {
@@ -63,9 +63,9 @@ public sealed partial class IronSouceManager : AdsAdapter
         Mediation.NotifyPause(paused);
     }
 
-    private static void Trace(string text) => Logger.Log($"mediation: {text}");
+    static void Trace(string text) => Logger.Log($"mediation: {text}");
 
-    private static bool IsOnlineFor(string purpose)
+    static bool IsOnlineFor(string purpose)
     {
         var online = HasInternet();
         if (!online)
@@ -73,7 +73,7 @@ public sealed partial class IronSouceManager : AdsAdapter
         return online;
     }
 
-    private void InitializeMediation()
+    void InitializeMediation()
     {
         Mediation.SetConsent(HasConsent());
         Mediation.Initialize(
@@ -88,7 +88,7 @@ public sealed partial class IronSouceManager : AdsAdapter
         Mediation.Initialize(appKey);
     }
 
-    private void OnImpression(Impression? impression)
+    void OnImpression(Impression? impression)
     {
         Trace($"ImpressionSuccessEvent impressionData = {impression}");
         if (impression is null)

@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>Starts the audio ads service, owns the game's one icon placement and reports what it earns.</summary>
 public sealed class OdeeoAds : Component
 {
-    private const string Format = "icon_audio";
+    const string Format = "icon_audio";
 
     public string APP_KEY = "APP_KEY";
     public string ICON_ID = "Placement ID";
@@ -11,7 +11,7 @@ public sealed class OdeeoAds : Component
 
     public static OdeeoAds instance { get; private set; } = null!;
 
-    private static IAudioAds AudioAds => Game.Services.AudioAds;
+    static IAudioAds AudioAds => Game.Services.AudioAds;
 
     public void PlayIconAd() => ShowAd(ICON_ID);
 
@@ -65,7 +65,7 @@ public sealed class OdeeoAds : Component
 
     protected override void OnDestroyed() => StopAwaitingInitialization();
 
-    private static IAudioPlacement? PlayablePlacement(string id)
+    static IAudioPlacement? PlayablePlacement(string id)
     {
         AudioAds.Muted = Preferences.GetInt(SoundManager.SOUND) != 1;
         var placement = AudioAds.FindPlacement(id);
@@ -77,10 +77,10 @@ public sealed class OdeeoAds : Component
         return null;
     }
 
-    private static void OnInitializationFailed(ServiceError error) =>
+    static void OnInitializationFailed(ServiceError error) =>
         Log.Error($"SDK Initialization failed: {error.Message} (Error Code: {error.Code})");
 
-    private static void OnImpression(AudioImpression impression)
+    static void OnImpression(AudioImpression impression)
     {
         Log.Info(
             $"AdOnImpression callback ->\n SessionID: {impression.SessionId}" +
@@ -92,14 +92,14 @@ public sealed class OdeeoAds : Component
         FireBaseManager.Instance.LogAdRevenueOpenNative(Format, amount, AdRevenue.Dollars);
     }
 
-    private void OnInitialized()
+    void OnInitialized()
     {
         Log.Info("SDK Initialized successfully");
         StopAwaitingInitialization();
         CreateAdUnit(ICON_ID, AudioPlacementType.AudioIcon);
     }
 
-    private void StopAwaitingInitialization()
+    void StopAwaitingInitialization()
     {
         AudioAds.Initialized -= OnInitialized;
         AudioAds.InitializationFailed -= OnInitializationFailed;

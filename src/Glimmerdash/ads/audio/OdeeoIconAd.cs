@@ -19,7 +19,7 @@ public sealed class OdeeoIconAd : Component
         MessageSystem.StopListening(MessageKey.Odeeo.RemoveIconAd, Remove);
     }
 
-    private void Show() => OdeeoAds.instance.ShowAd(canvas, rectTransform, position);
+    void Show() => OdeeoAds.instance.ShowAd(canvas, rectTransform, position);
 
-    private void Remove() => OdeeoAds.instance.RemoveAd(OdeeoAds.instance.ICON_ID);
+    void Remove() => OdeeoAds.instance.RemoveAd(OdeeoAds.instance.ICON_ID);
 }

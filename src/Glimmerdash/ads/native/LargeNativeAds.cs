@@ -6,7 +6,7 @@ public sealed class LargeNativeAds : NativeAdComponent
     public bool showBanner;
     public bool noShowNative;
 
-    private bool isHaveAds;
+    bool isHaveAds;
 
     protected override bool IsAllowed =>
         base.IsAllowed && !(noShowNative && Preferences.GetInt(KeyUtils.RemoteNativeAds) == 1);

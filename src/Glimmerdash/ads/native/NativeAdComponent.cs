@@ -5,9 +5,9 @@ namespace Glimmerdash;
 /// <summary>A view that asks for a native ad and fills its own labels and images with it.</summary>
 public abstract class NativeAdComponent : Component
 {
-    private const int LongestBody = 75;
-    private const double NoRating = -1;
-    private const double RatingTolerance = 0.1;
+    const int LongestBody = 75;
+    const double NoRating = -1;
+    const double RatingTolerance = 0.1;
 
     public string NativeAdIdAndroid = "";
     public Label? adHeadline, adCallToAction, adBodyText, ratingAndPrice;
@@ -16,14 +16,14 @@ public abstract class NativeAdComponent : Component
 
     protected bool ADReadyToShow;
 
-    private readonly List<SceneObject> adImages = [];
-    private IReadOnlyList<Sprite>? adTextures = [];
-    private bool _isRequesting;
-    private bool isInitialized;
-    private string? idAds;
-    private INativeAd? nativeAd;
-    private Action? onAdLoaded;
-    private Action? onAdFailedToLoad;
+    readonly List<SceneObject> adImages = [];
+    IReadOnlyList<Sprite>? adTextures = [];
+    bool _isRequesting;
+    bool isInitialized;
+    string? idAds;
+    INativeAd? nativeAd;
+    Action? onAdLoaded;
+    Action? onAdFailedToLoad;
 
     public bool IsVisible => Object.IsVisibleFrom(Camera.Main);
 
@@ -75,7 +75,7 @@ public abstract class NativeAdComponent : Component
         onAdFailedToLoad = AdFailedLoadHandle;
     }
 
-    private static void OnPaid(AdValue? value)
+    static void OnPaid(AdValue? value)
     {
         if (value is null)
             Logger.Log("impress data null");
@@ -83,19 +83,19 @@ public abstract class NativeAdComponent : Component
             ServiceCall.Try(() => AdRevenue.Report(value, "native"));
     }
 
-    private static string RatingAndPriceOf(INativeAd ad) =>
+    static string RatingAndPriceOf(INativeAd ad) =>
         Math.Abs(ad.StarRating - NoRating) < RatingTolerance
             ? ""
             : string.Create(CultureInfo.InvariantCulture, $"{ad.StarRating}    {ad.Price}");
 
-    private void OnLoadFailed(ServiceError error)
+    void OnLoadFailed(ServiceError error)
     {
         Logger.Log($"{Object.Name} Native ad failed to load: {error.Message}");
         _isRequesting = false;
         onAdFailedToLoad?.Invoke();
     }
 
-    private void OnLoaded(INativeAd ad)
+    void OnLoaded(INativeAd ad)
     {
         _isRequesting = false;
         ADReadyToShow = true;
@@ -117,25 +117,25 @@ public abstract class NativeAdComponent : Component
         adLoading?.Active = false;
     }
 
-    private void Fill(Label? label, string text, NativeAsset asset, string name)
+    void Fill(Label? label, string text, NativeAsset asset, string name)
     {
         label?.Text = text;
         Register(label, asset, name);
     }
 
-    private void Fill(Image? image, Sprite sprite, NativeAsset asset, string name)
+    void Fill(Image? image, Sprite sprite, NativeAsset asset, string name)
     {
         image?.Sprite = sprite;
         Register(image, asset, name);
     }
 
-    private void Register(Component? view, NativeAsset asset, string name)
+    void Register(Component? view, NativeAsset asset, string name)
     {
         if (view is not null && !nativeAd!.Register(asset, view.Object))
             Logger.Log($"error registering {name}");
     }
 
-    private void FillMainImage(INativeAd ad)
+    void FillMainImage(INativeAd ad)
     {
         adTextures = ad.Images;
         if (adTextures is null || adMainTexture is null)
@@ -147,7 +147,7 @@ public abstract class NativeAdComponent : Component
             Logger.Log("error registering image");
     }
 
-    private void ShowContent(bool shown)
+    void ShowContent(bool shown)
     {
         backGround?.Enabled = shown;
         adLoaded?.Active = shown;

@@ -3,12 +3,12 @@ namespace Glimmerdash;
 /// <summary>A throttle for native ad requests: one a second, and only a few at a time.</summary>
 public sealed class NativeAdController : Component
 {
-    private const int MostOutstanding = 4;
-    private const float IntervalSeconds = 1;
+    const int MostOutstanding = 4;
+    const float IntervalSeconds = 1;
 
-    private readonly Queue<Action> requests = [];
-    private int outstanding;
-    private float waited;
+    readonly Queue<Action> requests = [];
+    int outstanding;
+    float waited;
 
     public void Register(Action request) => requests.Enqueue(request);
 

@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>Tests how much of a rectangle a camera sees.</summary>
 public static class RendererExtensions
 {
-    private const int Corners = 4;
+    const int Corners = 4;
 
     public static int CountCornersVisibleFrom(this SceneObject rectangle, Camera camera)
     {

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The bus of the screen flow: a post runs every listener, in order, before it returns.</summary>
 public sealed class EventDispatcher : Component
 {
-    private static EventDispatcher? s_instance;
+    static EventDispatcher? s_instance;
 
-    private readonly Dictionary<EventID, Action<object?>?> _listeners = [];
+    readonly Dictionary<EventID, Action<object?>?> _listeners = [];
 
     /// <summary>The live bus, made in the current scene on first use.</summary>
     public static EventDispatcher Instance =>

@@ -5,10 +5,10 @@ namespace Glimmerdash;
 /// <summary>The bus of the ad layer, for listeners that come and go; each number of arguments has a table.</summary>
 public sealed class MessageSystem : Singleton<MessageSystem>
 {
-    private static Listeners? _eventDictionary;
-    private static Listeners? _eventOneParamDictionary;
-    private static Listeners? _eventTwoParamDictionary;
-    private static Listeners? _eventThreeParamDictionary;
+    static Listeners? _eventDictionary;
+    static Listeners? _eventOneParamDictionary;
+    static Listeners? _eventTwoParamDictionary;
+    static Listeners? _eventThreeParamDictionary;
 
     public static void StartListening(string key, Action listener) => Add(ref _eventDictionary, key, listener);
 
@@ -44,16 +44,16 @@ public sealed class MessageSystem : Singleton<MessageSystem>
         Read<Action<T1, T2, T3>>(_eventThreeParamDictionary, key)?.Invoke(first, second, third);
 
     // Listeners of another signature read as none.
-    private static TListener? Read<TListener>(Listeners? table, string key) where TListener : Delegate =>
+    static TListener? Read<TListener>(Listeners? table, string key) where TListener : Delegate =>
         table?.GetValueOrDefault(key) is TListener stored && stored.GetType() == typeof(TListener) ? stored : null;
 
-    private static void Add<TListener>(ref Listeners? table, string key, TListener listener) where TListener : Delegate
+    static void Add<TListener>(ref Listeners? table, string key, TListener listener) where TListener : Delegate
     {
         table ??= [];
         table[key] = Delegate.Combine(Read<TListener>(table, key), listener);
     }
 
-    private static void Remove<TListener>(Listeners? table, string key, TListener listener) where TListener : Delegate
+    static void Remove<TListener>(Listeners? table, string key, TListener listener) where TListener : Delegate
     {
         if (table is not null && table.ContainsKey(key))
             table[key] = Delegate.Remove(Read<TListener>(table, key), listener);

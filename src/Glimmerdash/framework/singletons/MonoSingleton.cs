@@ -3,8 +3,8 @@ namespace Glimmerdash;
 /// <summary>A manager that exists once, is found or made on first use, and survives scene loads.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
-    private static T? m_Instance;
-    private static bool shuttingDown;
+    static T? m_Instance;
+    static bool shuttingDown;
 
     /// <summary>Null only once the game has begun to quit.</summary>
     public static T Instance

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>A lock-guarded single instance that is gone for good once it is destroyed.</summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {
-    private static readonly Lock m_Lock = new();
-    private static bool m_ShuttingDown;
-    private static T? m_Instance;
+    static readonly Lock m_Lock = new();
+    static bool m_ShuttingDown;
+    static T? m_Instance;
 
     public static T? Instance
     {
@@ -25,7 +25,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
 
     protected override void OnDestroyed() => m_ShuttingDown = true;
 
-    private static T Create()
+    static T Create()
     {
         var holder = new SceneObject($"{typeof(T).Name} (Singleton)");
         holder.KeepAcrossScenes();

@@ -47,7 +47,7 @@ public static class AdWidgets
         return button;
     }
 
-    private static Label Line(this SceneObject parent, string name, float size, float width, float height)
+    static Label Line(this SceneObject parent, string name, float size, float width, float height)
     {
         var label = parent.Label(TextStyle.Body, "").Named(name).Sized(width, height).Tinted(Palette.Plum);
         label.Size = size;
