@@ -44,7 +44,7 @@ static class OverlayWidgets
         this SceneObject parent, string name, string caption, string color, float width, float height)
     {
         var button = parent.Picture($"ui/button/{color}").Named(name).Sized(width, height).Object;
-        button.Heading(caption, height * 0.33f, width - 60).At(0, height * 0.05f);
+        button.Heading(caption, height * 0.33f, width - height * 0.6f).At(0, height * 0.05f);
         return button;
     }
 

@@ -16,7 +16,7 @@ static class Poster
         root.Picture("ui/fx/glow").Sized(1300, 1300).At(0, 40).Tinted(Color.White.WithAlpha(0.5f));
         AddConfetti(root, product.Confetti);
 
-        root.Child("Name").At(0, 610).PopIn(0.1f).Heading(product.Name, 104, 980).Object.Rocking(2);
+        root.Child("Name").At(0, 610).PopIn(0.1f).Heading(product.Name, 104, 940).Object.Rocking(2);
         root.Picture("ui/circle").Sized(560, 80).At(0, HeroFoot + 20).Tinted(OverlayWidgets.Plum.WithAlpha(0.2f));
         var hero = root.Child("Hero").At(0, HeroFoot).PopIn().Child("Dancer");
         hero.Child("Picture").Sized(HeroSize, HeroSize).At(0, HeroSize / 2).Add<Image>().Sprite = product.Hero;
@@ -28,7 +28,7 @@ static class Poster
             var picture = star < Math.Round(product.Rating) ? "ui/badge/star" : "ui/badge/star-grey";
             root.Picture(picture).Sized(76, 76).At((star - 2) * 84, -635).Object.PopIn(0.35f + star * 0.08f);
         }
-        root.TryButton(product, 580, 160, clicked).At(0, -790).Pulsing(0.04f);
+        root.TryButton(product, 620, 160, clicked).At(0, -790).Pulsing(0.04f);
     }
 
     /// <summary>The products are made up, so all their button can do is own up.</summary>
@@ -87,8 +87,9 @@ static class Poster
 
     static void AddSlogans(SceneObject bubble, string[] slogans, float secondsEach)
     {
-        bubble.Picture("ui/panel/bubble").Sized(940, 160);
-        var label = bubble.Writing(slogans[0], 48, 860, 120).At(0, 2);
+        bubble.Picture("ui/panel/bubble").Sized(940, 140);
+        var label = bubble.Writing(slogans[0], 48, 850, 100).At(0, 2);
+        label.Wraps = false;
         var shown = 0;
         bubble.Moving(age =>
         {
