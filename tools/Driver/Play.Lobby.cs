@@ -97,16 +97,18 @@ public sealed partial class Play
             queue.AddCharacterData(Outfit(number).Copy(id: 0));
     }
 
-    // A sunflower's spiral spreads any number of dancers evenly around the middle of the floor.
+    // Staggered rows around the middle of the floor, closing up as they grow in number.
     static CharactersOnShowSubData Standing(int number, int of)
     {
-        const float GoldenAngle = 2.39996f;
-        var reach = MathF.Sqrt((number - 1f) / Math.Max(of - 1, 8));
-        var (sin, cos) = MathF.SinCos(number * GoldenAngle);
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(of));
+        var rows = (of + columns - 1) / columns;
+        var (row, column) = Math.DivRem(number - 1, columns);
+        var inRow = Math.Min(columns, of - row * columns);
+        var stagger = row % 2 == 0 ? 0 : 0.5f;
         return new CharactersOnShowSubData
         {
-            xPosition = MathF.Round(390 * reach * cos),
-            yPosition = MathF.Round(50 + 460 * reach * sin),
+            xPosition = (column - (inRow - 1) / 2f + stagger - (rows > 1 ? 0.25f : 0)) * Math.Min(260, 820f / columns),
+            yPosition = 20 + ((rows - 1) / 2f - row) * Math.Min(300, 1000f / rows),
             characterPreview = Outfit(number),
         };
     }

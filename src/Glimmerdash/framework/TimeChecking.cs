@@ -5,20 +5,20 @@ namespace Glimmerdash;
 /// <summary>The clock service: new days, the time away, and the countdown to the next free spin.</summary>
 public sealed class TimeChecking : MonoSingleton<TimeChecking>
 {
-    private const int SpinCountDownSeconds = 24 * 60 * 60;
+    const int SpinCountDownSeconds = 24 * 60 * 60;
 
     public LuckySpinPopup? luckySpinPopup;
 
-    private DateTimeData dateTimeData = null!;
-    private DateTime currentDateTime;
-    private bool isFirtTime;
-    private int countDownSpin;
-    private LuckySpinSaveLoad luckySpinSaveLoad = null!;
+    DateTimeData dateTimeData = null!;
+    DateTime currentDateTime;
+    bool isFirtTime;
+    int countDownSpin;
+    LuckySpinSaveLoad luckySpinSaveLoad = null!;
 
     // Set from a pause until the time away has been deducted.
-    private bool isStartGame;
+    bool isStartGame;
 
-    private TimeSpan TimeAway => Time.Now - dateTimeData.lastDataTimeOnline;
+    TimeSpan TimeAway => Time.Now - dateTimeData.lastDataTimeOnline;
 
     public bool IsNewDay() => isFirtTime || currentDateTime.Date > dateTimeData.lastDataTime.Date;
 
@@ -102,7 +102,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             DeductTimeAway();
     }
 
-    private void Leave()
+    void Leave()
     {
         // Closing a minimised game: the player has been away since it was minimised.
         if (isStartGame)
@@ -116,13 +116,13 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         Save();
     }
 
-    private void DeductTimeAway()
+    void DeductTimeAway()
     {
         var left = dateTimeData.timeSpinCountDown - TimeAway.Ticks / TimeSpan.TicksPerSecond;
         SetCountDown((int)Math.Clamp(left, 0, SpinCountDownSeconds));
     }
 
-    private void SetCountDown(int seconds) => dateTimeData.timeSpinCountDown = countDownSpin = seconds;
+    void SetCountDown(int seconds) => dateTimeData.timeSpinCountDown = countDownSpin = seconds;
 }
 
 /// <summary>The clock's save record.</summary>

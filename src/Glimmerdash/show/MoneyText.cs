@@ -5,9 +5,9 @@ namespace Glimmerdash;
 /// <summary>Writes amounts of cash: in full below 100000, then as 100.1k, 1M, 1.5B and so on.</summary>
 public static class MoneyText
 {
-    private const float LongestInFull = 100_000;
+    const float LongestInFull = 100_000;
 
-    private static readonly string[] Suffixes =
+    static readonly string[] Suffixes =
         ["", "k", "M", "B", "T", .. TwoLetterSuffixes('a'), .. TwoLetterSuffixes('b')];
 
     public static string Format(long amount)
@@ -28,6 +28,6 @@ public static class MoneyText
         return value.ToString("0.#", CultureInfo.InvariantCulture) + Suffixes[step];
     }
 
-    private static IEnumerable<string> TwoLetterSuffixes(char first) =>
+    static IEnumerable<string> TwoLetterSuffixes(char first) =>
         "abcdefghijklmnopqrstuvwxyz".Select(second => $"{first}{second}");
 }

@@ -36,12 +36,12 @@ public sealed class ShowHandle : Component
     /// <summary>The level completed last.</summary>
     public int keyLevel;
 
-    private readonly Queue<int> levelsAwaitingPopup = new();
-    private readonly List<SceneObject> cashPanelBorrowers = [];
-    private long maxExp;
-    private PlayerCashData playerCashData = null!;
-    private CharactersOnShowData charactersOnShowData = null!;
-    private ShowData showData = null!;
+    readonly Queue<int> levelsAwaitingPopup = new();
+    readonly List<SceneObject> cashPanelBorrowers = [];
+    long maxExp;
+    PlayerCashData playerCashData = null!;
+    CharactersOnShowData charactersOnShowData = null!;
+    ShowData showData = null!;
 
     public static ShowHandle instance { get; private set; } = null!;
 
@@ -229,7 +229,7 @@ public sealed class ShowHandle : Component
         InitOrUpdatePlayerCash(0, true);
     }
 
-    private static void OfferBooster(Action start, string eventName)
+    static void OfferBooster(Action start, string eventName)
     {
         SfxController.Instance.PlayTapSound();
         RewardedAd.Offer(() =>
@@ -239,7 +239,7 @@ public sealed class ShowHandle : Component
         });
     }
 
-    private void GainLevel()
+    void GainLevel()
     {
         showData.UpdateLevel();
         keyLevel = ShowData.level - 1;
@@ -251,14 +251,14 @@ public sealed class ShowHandle : Component
             ShowLevelPopup();
     }
 
-    private void RefreshLevelLabels()
+    void RefreshLevelLabels()
     {
         var from = Math.Min(ShowData.level, LastLevel - 1);
         txtCurrentLevel.Text = $"{from}";
         txtnextLevel.Text = $"{from + 1}";
     }
 
-    private long SumOverDancers(Func<CharacterDance, long> amount)
+    long SumOverDancers(Func<CharacterDance, long> amount)
     {
         long sum = 0;
         foreach (var stage in charactersDanceContainer)

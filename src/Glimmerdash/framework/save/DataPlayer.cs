@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The registry of save modules: one of each type for the whole run, made on first request.</summary>
 public static class DataPlayer
 {
-    private static Dictionary<Type, object?>? modules;
+    static Dictionary<Type, object?>? modules;
 
-    private static Dictionary<Type, object?> ResgisteredModules => modules ??= [];
+    static Dictionary<Type, object?> ResgisteredModules => modules ??= [];
 
     public static T GetModule<T>()
         where T : class => (T)_GetModule(typeof(T))!;

@@ -6,8 +6,8 @@ namespace Glimmerdash;
 public abstract class SaveModule<TRecord>
     where TRecord : class
 {
-    private readonly string key;
-    private readonly JsonTypeInfo<TRecord> form;
+    readonly string key;
+    readonly JsonTypeInfo<TRecord> form;
 
     protected SaveModule(string key, JsonTypeInfo<TRecord> form)
     {

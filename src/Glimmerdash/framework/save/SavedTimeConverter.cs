@@ -7,9 +7,9 @@ namespace Glimmerdash;
 /// <summary>Writes a local time with the offset of the host's time zone, and reads one back into that zone.</summary>
 public sealed class SavedTimeConverter : JsonConverter<DateTime>
 {
-    private const string DateAndTime = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFF";
+    const string DateAndTime = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFF";
 
-    private static TimeZoneInfo Zone => World.Current.Clock.LocalTimeZone;
+    static TimeZoneInfo Zone => World.Current.Clock.LocalTimeZone;
 
     public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

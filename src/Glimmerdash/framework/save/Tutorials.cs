@@ -27,7 +27,7 @@ public static class Tutorials
     /// <summary>The new-stage lesson is switched on and still to come.</summary>
     public static bool NewStageDue => IsSet(KeyUtils.RemoteNewStage) && !NewStageDone;
 
-    private static bool IsSet(string key) => Preferences.GetInt(key) == 1;
+    static bool IsSet(string key) => Preferences.GetInt(key) == 1;
 
-    private static void Set(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+    static void Set(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 }

@@ -17,7 +17,7 @@ public sealed record Figure(
 public static class Figures
 {
     /// <summary>The size at which a dancer on a stage is about 280 canvas units tall.</summary>
-    public const float DancerSize = 1.45f;
+    public const float DancerSize = 1.33f;
 
     /// <summary>How far a toilet's floor lies below the feet of a figure of size 1.</summary>
     public const float ToiletDepth = 2;

@@ -5,7 +5,7 @@ static class DancerLayout
 {
     // In a dancer's own units: its object is scaled to 18 or more.
     static readonly Vector2 Grip = new(0.5f, 0.38f);
-    static readonly Vector2 PayoutSpot = new(0, 8.5f);
+    static readonly Vector2 PayoutSpot = new(0, 9);
 
     public static void AddPools(SceneObject managers)
     {

@@ -44,7 +44,7 @@ public static class LobbyLayout
         controls.AudioAdAnchor().At(ColumnX - 10, LeftColumn[2].Y - 20);
         controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, CountersY)
             .OnTap(lobby.OnClickSetting);
-        HideToggle(screen, controls);
+        HideToggle(screen, controls, scene);
         NewStageHint(screen);
 
         ShowPopupsLayout.Build(scene, show);
@@ -62,6 +62,7 @@ public static class LobbyLayout
 
     static void LevelBar(SceneObject controls, ShowHandle show)
     {
+        controls.Picture("ui/panel/white").Named("LevelRim").Sized(560, 54).At(0, LevelY).Tinted(Palette.Violet);
         var bar = controls.ProgressBar("Level", width: 560, out show.expFill).At(0, LevelY);
         show.txtCurrentLevel = Star("ui/badge/star", "Current", x: -290);
         show.txtnextLevel = Star("ui/badge/star-grey", "Next", x: 290);
@@ -109,8 +110,8 @@ public static class LobbyLayout
     static void CreateButton(SceneObject controls, UI_Lobby lobby)
     {
         var button = controls.TextButton("Create", "CREATE", ButtonColor.Lime, width: 490, height: 156).At(-12, -718);
-        button.Caption.Sized(290, 120).At(72, 6);
-        button.Object.IntroPreview(height: 225).At(-152, -46);
+        button.Caption.Sized(280, 120).At(82, 6);
+        button.Object.IntroPreview(height: 210).At(-162, -46);
         button.OnTap(lobby.OnStart).OnTap(() => LobbyTrasition.instance.OnFade());
     }
 
@@ -131,7 +132,7 @@ public static class LobbyLayout
         panel.ResetOrderLayer();
     }
 
-    static void HideToggle(SceneObject screen, SceneObject controls)
+    static void HideToggle(SceneObject screen, SceneObject controls, MainScene scene)
     {
         var button = controls.IconButton("HideControls", "ui/icon/eye-on", ButtonColor.Violet, SmallButton)
             .At(ColumnX, LevelY);
@@ -141,10 +142,10 @@ public static class LobbyLayout
         toggle.icon = button.Icon;
         toggle.on = Content.Sprite("ui/icon/eye-on");
         toggle.off = Content.Sprite("ui/icon/eye-off");
-        toggle.objectsActive = [controls];
         toggle.defaultParent = controls;
         toggle.newParent = screen;
         button.OnTap(toggle.OnClick);
+        scene.Wire(() => toggle.objectsActive = [controls, scene.Get<UIHandler>().currency.Parent!]);
     }
 
     static void NewStageHint(SceneObject screen)

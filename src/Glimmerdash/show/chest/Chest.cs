@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>A treasure chest that flies across the lobby and can be tapped.</summary>
 public sealed class Chest : Component
 {
-    private const float RetireMargin = 3;
+    const float RetireMargin = 3;
 
     /// <summary>World units a second.</summary>
     public float speedMovement;

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The popup of a caught chest: five minutes of income for an ad.</summary>
 public sealed class ChestBonusPanel : Component
 {
-    private const int SecondsOfIncome = 300;
-    private const float heightNativeAds = 1077;
-    private const float heightNoNativeAds = 810;
+    const int SecondsOfIncome = 300;
+    const float heightNativeAds = 1077;
+    const float heightNoNativeAds = 810;
 
     public SceneObject parent = null!;
     public Label txtCashReward = null!;
@@ -14,8 +14,8 @@ public sealed class ChestBonusPanel : Component
     public SceneObject chestRect = null!;
     public SceneObject backGroundRect = null!;
 
-    private long cashValue;
-    private bool isCollecting;
+    long cashValue;
+    bool isCollecting;
 
     public void OpenPanel()
     {
@@ -48,7 +48,7 @@ public sealed class ChestBonusPanel : Component
         btnClose.Clicked += ClosePanel;
     }
 
-    private void Collect()
+    void Collect()
     {
         var reward = cashValue;
         isCollecting = true;

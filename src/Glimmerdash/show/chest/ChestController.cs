@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>Sends a chest across the screen for every half minute spent in the lobby.</summary>
 public sealed class ChestController : Component
 {
-    private const float SpawnMargin = 2;
-    private const float LowestFlight = -15;
-    private const float HighestFlight = 2;
+    const float SpawnMargin = 2;
+    const float LowestFlight = -15;
+    const float HighestFlight = 2;
 
     public float timeDelaySpawn = 30;
     public float timeCountDown = 30;

@@ -3,11 +3,11 @@ namespace Glimmerdash;
 /// <summary>A dancer on a stage: dances, and pays at every beat of its timer and at every tap.</summary>
 public sealed class CharacterDance : Component
 {
-    private const int BoosterFactor = 4;
-    private const float LatestFirstPayout = 0.75f;
-    private const int RaisedOrder = 2;
+    const int BoosterFactor = 4;
+    const float LatestFirstPayout = 0.75f;
+    const int RaisedOrder = 2;
 
-    private static readonly DanceStyle[] Dances =
+    static readonly DanceStyle[] Dances =
     [
         new("Zerotwo_1", Raised: [], Hands: [2, 3]),
         new("Zerotwo_2", Raised: [2, 3], Hands: [1, 2]),
@@ -25,7 +25,7 @@ public sealed class CharacterDance : Component
     /// <summary>The dance, from 1; 0 until one is chosen.</summary>
     public int randomDance;
 
-    private float timeCountDown;
+    float timeCountDown;
 
     /// <summary>Its base payout.</summary>
     public long cashSubDefault { get; set; }
@@ -35,7 +35,7 @@ public sealed class CharacterDance : Component
 
     public long Cash => cashValue;
 
-    private DanceStyle? Style => Dances.ElementAtOrDefault(randomDance - 1);
+    DanceStyle? Style => Dances.ElementAtOrDefault(randomDance - 1);
 
     public void Dance()
     {
@@ -100,7 +100,7 @@ public sealed class CharacterDance : Component
         timeCountDown = timeDelay;
     }
 
-    private void FollowBooster()
+    void FollowBooster()
     {
         if (GameUpdate.instance.isUsingX5Cash)
             BoostX5Cash();
@@ -109,5 +109,5 @@ public sealed class CharacterDance : Component
     }
 
     /// <summary>A dance, the part renderers it draws in front, and those it can do without.</summary>
-    private sealed record DanceStyle(string Animation, int[] Raised, int[] Hands);
+    sealed record DanceStyle(string Animation, int[] Raised, int[] Hands);
 }

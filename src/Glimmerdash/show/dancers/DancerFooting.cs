@@ -6,8 +6,8 @@ public sealed class DancerFooting : Component
     /// <summary>How far below the point by which a dancer is held the floor lies, in canvas units.</summary>
     public const float FloorDepth = 100;
 
-    private const float LandingSeconds = 0.6f;
-    private static readonly Vector2 Squashed = new(1.25f, 0.7f);
+    const float LandingSeconds = 0.6f;
+    static readonly Vector2 Squashed = new(1.25f, 0.7f);
 
     public CharacterChallengePreview view = null!;
 

@@ -7,7 +7,7 @@ public static class DancerScale
     public const float Lift = 1.2f;
 
     public const float Standing = 15;
-    private const float InToilet = 18;
+    const float InToilet = 18;
 
     public static Vector2 InQueue(CharacterPreview dancer) => new(dancer.toiletId > 0 ? InToilet : Standing);
 

@@ -3,18 +3,18 @@ namespace Glimmerdash;
 /// <summary>Runs the two boosters, and pays the show's income while the lobby is hidden.</summary>
 public sealed class GameUpdate : Component
 {
-    private const int BoosterSeconds = 60;
-    private const float AutoTapSeconds = 0.25f;
-    private const float PayoutSeconds = 1;
+    const int BoosterSeconds = 60;
+    const float AutoTapSeconds = 0.25f;
+    const float PayoutSeconds = 1;
 
-    private static readonly string[] SecondsTexts = [.. Enumerable.Range(0, BoosterSeconds + 1).Select(n => $"{n}")];
+    static readonly string[] SecondsTexts = [.. Enumerable.Range(0, BoosterSeconds + 1).Select(n => $"{n}")];
 
     public Image autoClickCountDown = null!;
     public Image x5CashCountDown = null!;
     public Label txtTimeAutoClickCountDown = null!;
     public Label txtTimeX5RewardCountDown = null!;
 
-    private float timeCountDownUpdateCash = PayoutSeconds;
+    float timeCountDownUpdateCash = PayoutSeconds;
 
     public static GameUpdate instance { get; private set; } = null!;
 
@@ -68,13 +68,13 @@ public sealed class GameUpdate : Component
         timeCountDownUpdateCash = PayoutSeconds;
     }
 
-    private static void PayWholeIncome() =>
+    static void PayWholeIncome() =>
         ShowHandle.instance.InitOrUpdatePlayerCash(ShowHandle.instance.GetTotalCashOnSecond(), true);
 
-    private static void ShowSeconds(Label label, float seconds) =>
+    static void ShowSeconds(Label label, float seconds) =>
         label.Text = SecondsTexts[Math.Clamp((int)(seconds + 0.5f), 0, BoosterSeconds)];
 
-    private static void StartRing(Image ring)
+    static void StartRing(Image ring)
     {
         ring.KillTweens();
         ring.Object.Active = true;
@@ -82,7 +82,7 @@ public sealed class GameUpdate : Component
         ring.TweenFill(0, BoosterSeconds).Eased(Ease.Linear).InRealTime();
     }
 
-    private IEnumerator<Wait> AutoClickAction()
+    IEnumerator<Wait> AutoClickAction()
     {
         isUsingAutoClick = true;
         TimeUsingAutoClick = BoosterSeconds;
@@ -100,7 +100,7 @@ public sealed class GameUpdate : Component
         isUsingAutoClick = false;
     }
 
-    private IEnumerator<Wait> X5CashAction()
+    IEnumerator<Wait> X5CashAction()
     {
         isUsingX5Cash = true;
         TimeUsingX5Cash = BoosterSeconds;

@@ -10,8 +10,8 @@ public sealed class ActiveUI : Component
     public SceneObject defaultParent = null!;
     public SceneObject newParent = null!;
 
-    private bool isHide;
-    private Vector2 defaultScale;
+    bool isHide;
+    Vector2 defaultScale;
 
     public void OnClick()
     {
@@ -40,7 +40,7 @@ public sealed class ActiveUI : Component
             Apply(hide: false);
     }
 
-    private void Apply(bool hide)
+    void Apply(bool hide)
     {
         isHide = hide;
         icon.Sprite = hide ? off : on;

@@ -3,11 +3,11 @@ namespace Glimmerdash;
 /// <summary>The lobby queue: shows the newest finished dancer, ready to be dragged onto a stage.</summary>
 public sealed class CharacterPreviewPanelMenu : Component
 {
-    private const int RestingOrder = 5;
-    private const int DraggedOrder = 3;
+    const int RestingOrder = 5;
+    const int DraggedOrder = 3;
 
-    private static readonly Vector2 BodyStanding = new(0, -5.5f);
-    private static readonly Vector2 BodyInToilet = new(0, -3);
+    static readonly Vector2 BodyStanding = new(0, -5.5f);
+    static readonly Vector2 BodyInToilet = new(0, -3);
 
     public Layer background = null!;
     public CharacterChallengePreview characterPreview = null!;
@@ -17,12 +17,12 @@ public sealed class CharacterPreviewPanelMenu : Component
     public Label txtValue = null!;
     public LimitAndUpgradeMoreDancer limitAndUpgradeMoreDancer = null!;
 
-    private Vector2 defaultCharacterPreviewPos;
-    private Vector2 characterScale;
+    Vector2 defaultCharacterPreviewPos;
+    Vector2 characterScale;
 
-    private static ChacractersQueueData chacractersQueueData => DataPlayer.GetModule<ChacractersQueueData>();
+    static ChacractersQueueData chacractersQueueData => DataPlayer.GetModule<ChacractersQueueData>();
 
-    private static List<CharacterPreview> characterPreviewDatas => chacractersQueueData.GetListCharacterPreviews();
+    static List<CharacterPreview> characterPreviewDatas => chacractersQueueData.GetListCharacterPreviews();
 
     public void AddNewCharacterPreview(CharacterPreview characterPreview)
     {
@@ -102,12 +102,12 @@ public sealed class CharacterPreviewPanelMenu : Component
         OnMenuState();
     }
 
-    private void ShowNewest()
+    void ShowNewest()
     {
         view.Active = true;
         SetCharacterData();
         txtValue.Text = $"{characterPreviewDatas.Count}";
     }
 
-    private void ShowPreview(bool shown) => background.Object.Active = characterPreview.Object.Active = shown;
+    void ShowPreview(bool shown) => background.Object.Active = characterPreview.Object.Active = shown;
 }

@@ -4,9 +4,9 @@ namespace Glimmerdash;
 public sealed class DragAndDrogSystem
     : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IPointerClickHandler
 {
-    private const float SideMargin = 2;
-    private const float TopMargin = 12;
-    private const float BottomReach = 4;
+    const float SideMargin = 2;
+    const float TopMargin = 12;
+    const float BottomReach = 4;
 
     /// <summary>Set on the queue's preview only.</summary>
     public CharacterPreviewPanelMenu? previewPanelMenu;
@@ -15,15 +15,15 @@ public sealed class DragAndDrogSystem
     public CharacterChallengePreview characterPreview = null!;
     public CharacterDance characterDance = null!;
 
-    private bool onChange;
-    private bool isClickOntime;
+    bool onChange;
+    bool isClickOntime;
 
-    private static bool InLobby => GameController.Instance.gameState == GameState.Menu;
+    static bool InLobby => GameController.Instance.gameState == GameState.Menu;
 
-    private static ShowHandle Show => ShowHandle.instance;
+    static ShowHandle Show => ShowHandle.instance;
 
     // A dancer can be caught on a page that is sliding away; it stays where it is.
-    private bool CanMove => previewPanelMenu is not null || Object.Parent == Show.ShownStage.Object;
+    bool CanMove => previewPanelMenu is not null || Object.Parent == Show.ShownStage.Object;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -84,20 +84,20 @@ public sealed class DragAndDrogSystem
             Show.ShownStage.GeneralCashOnClick();
     }
 
-    private static void LeaveResult()
+    static void LeaveResult()
     {
         Tutorials.FirstDone = true;
         UIHandler.Instance.uI_Ingame.Home();
         LobbyTrasition.instance.OnFadeOut();
     }
 
-    private void Move()
+    void Move()
     {
         Show.ShownStage.KeepOnFloor(Object);
         Show.UpdateData(characterPreview.id, characterDance);
     }
 
-    private void Place(CharacterPreviewPanelMenu queue)
+    void Place(CharacterPreviewPanelMenu queue)
     {
         var queued = queue.GetLastCharacterPreview();
         var view = queue.SpawnNewCharacterPreview(Object.Position.X, Object.Position.Y);

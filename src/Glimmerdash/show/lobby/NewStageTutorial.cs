@@ -4,14 +4,14 @@ namespace Glimmerdash;
 public sealed class NewStageTutorial : Component
 {
     public const float StartX = -144;
-    private const float EndX = -350;
-    private const float FadeSeconds = 0.5f;
-    private const float SwipeSeconds = 0.4f;
-    private const float RestSeconds = 0.5f;
+    const float EndX = -350;
+    const float FadeSeconds = 0.5f;
+    const float SwipeSeconds = 0.4f;
+    const float RestSeconds = 0.5f;
 
     public Image hand = null!;
 
-    private Tween? sequence;
+    Tween? sequence;
 
     public bool ActivePanel() => Tutorials.NewStageDue && Tutorials.SecondDone;
 

@@ -6,8 +6,8 @@ public abstract class ShowPool<TKey, TItem> : Component
     where TItem : class, IPlaced
 {
     // Only what was returned is free: a dancer in the hidden lobby is inactive too, but still in use.
-    private readonly Dictionary<TKey, Stack<TItem>> _dictionary = [];
-    private readonly Dictionary<SceneObject, (TItem Item, Stack<TItem> Free)> made = [];
+    readonly Dictionary<TKey, Stack<TItem>> _dictionary = [];
+    readonly Dictionary<SceneObject, (TItem Item, Stack<TItem> Free)> made = [];
 
     /// <summary>The return that was started last.</summary>
     public Routine? _returnPool { get; private set; }
@@ -36,7 +36,7 @@ public abstract class ShowPool<TKey, TItem> : Component
 
     protected virtual void PutAway(SceneObject obj) => obj.Active = false;
 
-    private IEnumerator<Wait> ReturnAfter(SceneObject obj, float time)
+    IEnumerator<Wait> ReturnAfter(SceneObject obj, float time)
     {
         yield return Wait.Seconds(time);
         if (obj.IsDestroyed || !obj.Active)

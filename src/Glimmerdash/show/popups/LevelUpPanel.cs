@@ -3,13 +3,13 @@ namespace Glimmerdash;
 /// <summary>The popup of a gained level: more dancer slots, and its cash reward.</summary>
 public sealed class LevelUpPanel : CashRewardPanel
 {
-    private const float heightNativeAds = 1253;
-    private const float heightNoNativeAds = 1077;
+    const float heightNativeAds = 1253;
+    const float heightNoNativeAds = 1077;
 
     public Label txtSlotUpgradeInfo = null!;
 
-    private long cashValue;
-    private int keyLevel;
+    long cashValue;
+    int keyLevel;
 
     public void OpenPopup(int maxCurrentSlot, long reward, int keyLevel)
     {

@@ -3,14 +3,14 @@ namespace Glimmerdash;
 /// <summary>The welcome-back popup: a fifth of the income for up to three hours away.</summary>
 public sealed class OfflineRewardPanel : CashRewardPanel
 {
-    private const float MostMinutes = 180;
-    private const long IncomeShare = 5;
-    private const float heightNativeAds = 1170;
-    private const float heightNoNativeAds = 840;
+    const float MostMinutes = 180;
+    const long IncomeShare = 5;
+    const float heightNativeAds = 1170;
+    const float heightNoNativeAds = 840;
 
     public DailyGiftPopup? dailyGiftPopup;
 
-    private long cashReward;
+    long cashReward;
 
     public void OpenPopup(float timeOffline, ShowData showData)
     {

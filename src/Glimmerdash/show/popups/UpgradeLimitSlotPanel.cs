@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The popup that offers three more dancer slots for an ad.</summary>
 public sealed class UpgradeLimitSlotPanel : Component
 {
-    private const int SlotsPerAd = 3;
-    private const float heightNativeAds = 1040;
-    private const float heightNoNativeAds = 813;
+    const int SlotsPerAd = 3;
+    const float heightNativeAds = 1040;
+    const float heightNoNativeAds = 813;
 
     public Label txtSlotInfo = null!;
     public Button btnWatchAds = null!;

@@ -4,7 +4,7 @@ namespace Glimmerdash;
 public sealed class ChacractersQueueData() : SaveModule<ChacractersQueueDataSaveLoad>(
     KeyUtils.ChacractersQueueData, SaveJson.Default.ChacractersQueueDataSaveLoad)
 {
-    private List<CharacterPreview> Queue => Record.characterPreviews;
+    List<CharacterPreview> Queue => Record.characterPreviews;
 
     public List<CharacterPreview> GetListCharacterPreviews() => Queue;
 

@@ -4,7 +4,7 @@ namespace Glimmerdash;
 public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSaveLoad>(
     KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
 {
-    private List<CharactersOnShowSubData> Entries => Record.charactersOnShowData;
+    List<CharactersOnShowSubData> Entries => Record.charactersOnShowData;
 
     public CharactersOnShowDataSaveLoad GetData() => Record;
 

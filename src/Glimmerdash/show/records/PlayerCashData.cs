@@ -4,7 +4,7 @@ namespace Glimmerdash;
 public sealed class PlayerCashData() : SaveModule<PlayerCashSaveData>(
     KeyUtils.PlayerCash, SaveJson.Default.PlayerCashSaveData)
 {
-    private PlayerCashSaveData playerCash => Record;
+    PlayerCashSaveData playerCash => Record;
 
     public PlayerCashSaveData GetData() => playerCash;
 

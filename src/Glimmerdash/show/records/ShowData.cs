@@ -4,9 +4,9 @@ namespace Glimmerdash;
 public sealed class ShowData() : SaveModule<ShowDataSaveAndLoad>(
     KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad)
 {
-    private const int FirstSlots = 8;
+    const int FirstSlots = 8;
 
-    private ShowDataSaveAndLoad showData => Record;
+    ShowDataSaveAndLoad showData => Record;
 
     public ShowDataSaveAndLoad GetData() => showData;
 

@@ -21,7 +21,7 @@ public sealed class ShowDanceUI : Component
     public Sprite[] danceShowsHLW = [];
     public SceneObject[] hlwObjects = [];
 
-    private StoreData storeData = null!;
+    StoreData storeData = null!;
 
     public SceneObject DanceShow2Lock => danceShow2Lock;
 

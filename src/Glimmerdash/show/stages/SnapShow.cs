@@ -4,16 +4,16 @@ namespace Glimmerdash;
 public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IPointerClickHandler
 {
     public const float PageWidth = 1080;
-    private const float TurnSeconds = 0.5f;
+    const float TurnSeconds = 0.5f;
 
     /// <summary>The shortest swipe that turns the page.</summary>
     public float rangeDetect;
     public SceneObject content = null!;
     public ScrollView scrollRect = null!;
 
-    private float firstPosX;
-    private Tween? turn;
-    private Action? afterTurn;
+    float firstPosX;
+    Tween? turn;
+    Action? afterTurn;
 
     public int index => ShowHandle.instance.showIndex;
 
@@ -81,13 +81,13 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
         this.PostEvent(EventID.ShowHowToUnlockNewStagePopup);
     }
 
-    private static void SetPage(int page)
+    static void SetPage(int page)
     {
         var show = ShowHandle.instance;
         show.showIndex = Math.Clamp(page, 0, show.charactersDanceContainer.Length - 1);
     }
 
-    private void Settle()
+    void Settle()
     {
         turn?.Kill();
         turn = null;
