@@ -3,8 +3,8 @@ namespace Glimmerdash.Scenes;
 /// <summary>The card beside the wizard that shows what a challenge asks for, and its enlarged view.</summary>
 public static class ChallengeTargetLayout
 {
-    const float FigureScale = 100;
-    const float FeetY = -560;
+    const float FigureScale = 95;
+    const float FeetY = -540;
 
     public static CharacterChallengePreview Build(SceneObject wizard)
     {

@@ -13,10 +13,18 @@ public static class MessagesLayout
     {
         var screens = scene.Get<UIHandler>();
         screens.confirmPanel = Confirm(scene);
-        screens.needMoreCoinPanel = Notice(scene, "NeedGold", "MORE GOLD!", "ui/reward/coins-3",
-            "Not enough gold yet. Open gifts, spin the wheel or finish a dancer to get more.");
+        screens.needMoreCoinPanel = Notice(scene, "NeedGold", "NEED GOLD!", "ui/reward/coins-3",
+            "Open gifts, spin the wheel\nor finish a dancer\nto get more gold.");
         screens.internetMessagePanel = Notice(scene, "NoInternet", "NO INTERNET", "ui/icon/no-internet",
-            "Check your connection and try again.");
+            "Check your connection\nand try again.");
+        KeepGoldInView(screens.confirmPanel, screens.currency);
+        KeepGoldInView(screens.needMoreCoinPanel, screens.currency);
+    }
+
+    static void KeepGoldInView(SceneObject popup, SceneObject gold)
+    {
+        var slot = gold.Parent!;
+        popup.Add<ShownHook>().Changed += isShown => gold.LendTo(isShown ? popup : slot);
     }
 
     static SceneObject Confirm(MainScene scene)

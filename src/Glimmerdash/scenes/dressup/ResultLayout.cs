@@ -10,10 +10,10 @@ public static class ResultLayout
         var screens = scene.Get<UIHandler>();
         var result = screens.uI_Result = scene.Canvas.Child("Result").Stretched().Hidden().Add<UI_Result>();
         result.videoPlayController = screens.bg;
-        result.Confetti(playsWhenEnabled: true).At(-330, 200);
-        result.Confetti(playsWhenEnabled: true).At(330, 200);
+        result.Confetti(playsWhenEnabled: true).At(-440, 100);
+        result.Confetti(playsWhenEnabled: true).At(440, 100);
 
-        var tag = result.Counter("Earnings", "ui/cash", width: 300).At(0, 730);
+        var tag = result.Counter("Earnings", "ui/cash", width: 300).At(0, 706);
         tag.Object.Add<UIAnimationScale>().to = new Vector2(1.35f);
         tag.Amount.Tinted(Palette.Lime);
         tag.Label(TextStyle.Caption with { Size = 22 }, "EARNS EVERY SECOND").At(0, 58);
@@ -31,6 +31,7 @@ public static class ResultLayout
         next.TextButton("Replay", "NEXT DANCER", ButtonColor.Lime, 640, 170).OnTap(result.Replay);
 
         result.characterPreviewParent = result.Object.Child("QueueSlot");
+        result.characterPreviewParent.Label(TextStyle.Caption with { Size = 24 }, "TO THE SHOW").At(0, 206);
         scene.Wire(() =>
         {
             var lobby = scene.Get<UI_Lobby>();

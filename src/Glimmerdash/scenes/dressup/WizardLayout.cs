@@ -10,7 +10,7 @@ public static class WizardLayout
 
     static readonly (string Icon, string Title)[] Steps =
     [
-        ("body", "BODY"), ("eye", "EYES"), ("mouth", "MOUTH"), ("acc", "HAT"), ("prop", "PROP"), ("toilet", "RIDE"),
+        ("body", "BODY"), ("eye", "EYES"), ("mouth", "MOUTH"), ("acc", "HAT"), ("prop", "PROP"), ("toilet", "TOILET"),
     ];
 
     public static void Build(MainScene scene)
@@ -19,14 +19,14 @@ public static class WizardLayout
         var screens = scene.Get<UIHandler>();
         screens.uI_Ingame = wizard;
 
-        Podium(wizard.Object);
+        Set(wizard.Object);
         scene.Get<ShopController>().gridHandler = ItemGridLayout.Build(wizard.Object);
         StepBar(wizard, screens).tutDrag = DragHint(wizard.Object);
         wizard.previewCharacterChallenge = ChallengeTargetLayout.Build(wizard.Object);
         wizard.Object.AudioAdAnchor().At(440, 700);
     }
 
-    static void Podium(SceneObject wizard)
+    static void Set(SceneObject wizard)
     {
         var set = wizard.Child("Set").OnLayer(LayerOrder.StageVideo);
         set.Sparkles(1000, 760).At(0, 540);
@@ -36,7 +36,20 @@ public static class WizardLayout
         prompt.Picture("ui/mystery").Pivoted(Anchor.Bottom).Object
             .TweenScaleY(1.025f, 0.5f).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo);
         prompt.Label(TextStyle.Title with { Size = 56 }, "PICK A BODY!").At(0, 645);
-        set.Add<BodyPrompt>().prompt = prompt;
+
+        var podium = set.Add<Podium>();
+        podium.prompt = prompt;
+        podium.pickBurst = wizard.Particles("PickBurst", playsWhenEnabled: false, new ParticleStyle
+        {
+            Sprites = [Content.Sprite("ui/fx/sparkle"), Content.Sprite("ui/fx/star")],
+            Colors = [Color.White, Palette.Sun, Palette.Pink],
+            Area = new Vector2(200, 100),
+            Burst = 14,
+            Seconds = (0.3f, 0.55f),
+            Speed = (450, 800),
+            Scale = (0.5f, 0.95f),
+            Spin = (-300, 300),
+        });
     }
 
     static TabMenuHandler StepBar(UI_Ingame wizard, UIHandler screens)
@@ -53,7 +66,7 @@ public static class WizardLayout
         var done = bar.Child("Finish").At(ArrowX - 6, 6).Hidden();
         done.Add<ButtonZoom>();
         done.IconButton("Done", "ui/icon/done", ButtonColor.Pink, side: 144).OnTap(screens.Done)
-            .Label(TextStyle.Bold with { Size = 36 }, "DONE").At(0, 100);
+            .Label(TextStyle.Bold with { Size = 32 }, "DONE").At(8, 100);
 
         tabs.prevBtn = previous.Face;
         tabs.nextBtn = next.Face;
@@ -66,7 +79,7 @@ public static class WizardLayout
     {
         var marker = bar.Picture("ui/step").Named(title).At((index - (Steps.Length - 1) / 2f) * StepSpacing, 0);
         var bubble = marker.Object.Child("Bubble").At(0, 52).Add<Scale>();
-        bubble.Picture("ui/panel/pill").Sized(230, 80).Scaled(0.68f).At(0, 24)
+        bubble.Picture("ui/panel/pill").Sized(236, 80).Scaled(0.66f).At(0, 24)
             .Label(TextStyle.Bold with { Size = 38, Color = Palette.Sun }, title);
         marker.Picture($"ui/tab/{icon}");
 

@@ -19,7 +19,6 @@ static class Wizard
         return game;
     }
 
-    /// <summary>The sounds that start from now on.</summary>
     public static bool IsPlaying(Sound sound) => SoundManager.Instance.GetAudioClip(sound)!.source.IsPlaying;
 
     public static string? Picture(SceneObject part) => part.Get<SpriteView>().Sprite?.Path;

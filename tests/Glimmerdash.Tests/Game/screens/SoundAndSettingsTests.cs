@@ -2,8 +2,28 @@ using static Glimmerdash.Tests.Wizard;
 
 namespace Glimmerdash.Tests;
 
-public sealed class SettingsTests
+public sealed class SoundAndSettingsTests
 {
+    [Theory]
+    [InlineData("0", Sound.outtro)]
+    [InlineData("1", Sound.outtro1)]
+    public void The_wizard_clicks_the_result_loops_its_ending_and_the_lobby_has_the_music(string remote, Sound ending)
+    {
+        using var game = Returning(("musicEndgame", remote));
+        var music = MusicManager.instance.audioBG;
+        Assert.All(Enum.GetValues<Sound>(), sound => Assert.NotNull(SoundManager.Instance.GetAudioClip(sound)));
+
+        game.Pick(0);
+        Assert.Contains(SoundManager.Instance.itemClickedAudio, click => click.source.IsPlaying);
+
+        game.FinishDancer();
+        game.Wait(seconds: 60);
+        Assert.Equal((true, false), (IsPlaying(ending), music.IsPlaying));
+
+        game.Tap("TopBar/Home");
+        Assert.Equal((false, true), (IsPlaying(ending), music.IsPlaying));
+    }
+
     [Fact]
     public void The_switches_silence_the_game_and_outlive_a_relaunch()
     {
