@@ -3,10 +3,8 @@ namespace Glimmerdash;
 /// <summary>A debug button that asks for a rewarded ad.</summary>
 public sealed class TestShowAds : Component
 {
-    public void ShowReward() => MasterControl.Instance.ShowRewardedAd(earned =>
+    public void ShowReward() => RewardedAd.Offer(() =>
     {
-        if (!earned)
-            return;
         OnReward();
         FireBaseManager.Instance.LogEvent("ADS_REWARD_POSITION");
     });

@@ -47,8 +47,11 @@ sealed class AdsTour : Tour
         game.FinishLoading();
         Stop("ad-app-open");
         game.SkipAds();
-        MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.Home);
+        game.Tap("Home");
         Stop("ad-collapsible");
+        game.Tap("CollapsibleBanner/Collapse");
+        game.TapWhenReady("Lobby/Settings");
+        Stop("ad-native");
 
         void Stop(string name, float after = 1.2f)
         {

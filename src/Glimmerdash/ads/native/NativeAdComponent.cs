@@ -30,9 +30,7 @@ public abstract class NativeAdComponent : Component
     public bool IsVisibleAndIdle => IsVisible && !_isRequesting && isInitialized;
 
     protected virtual bool IsAllowed =>
-        MasterControl.Instance.adsState == AdsState.AdsProduction
-        && Preferences.GetInt(KeyUtils.RemoteNativeAds) != 0
-        && PrefInfo.IsUsingAd();
+        MasterControl.Instance.adsState == AdsState.AdsProduction && NativeAdRoom.IsWanted;
 
     public static string Compact(string s) => s.Length < LongestBody ? s : s[..LongestBody] + "...";
 

@@ -30,6 +30,7 @@ public static class ResultLayout
         next.Add<ButtonZoom>();
         next.TextButton("Replay", "NEXT DANCER", ButtonColor.Lime, 640, 170).OnTap(result.Replay);
 
+        result.Object.AudioAdAnchor().At(440, 700);
         result.characterPreviewParent = result.Object.Child("QueueSlot");
         result.characterPreviewParent.Label(TextStyle.Caption with { Size = 24 }, "TO THE SHOW").At(0, 206);
         scene.Wire(() =>

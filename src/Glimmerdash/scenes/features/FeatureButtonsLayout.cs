@@ -22,11 +22,11 @@ public static class FeatureButtonsLayout
         challenges.adsDefaultParent = buttons;
 
         buttons.TextButton("Store", "STORE", ButtonColor.Orange, width: 270, height: 120).At(LobbyLayout.StoreSpot)
-            .OnTap(scene.Get<StorePanel>().OpenPanel);
+            .OnTap(scene.Get<StorePanel>().OpenPanel).WithIdleAd();
 
         KitButton Tile(string name, ButtonColor color, int place) => buttons
             .IconButton(name, $"ui/icon/{name.ToLowerInvariant()}", color, caption: name.ToUpperInvariant())
-            .At(LobbyLayout.LeftColumn[place]);
+            .At(LobbyLayout.LeftColumn[place]).WithIdleAd();
     }
 
     private static T Badged<T>(KitButton button) where T : BadgedButton, new()

@@ -17,15 +17,15 @@ public static class AdWidgets
         var ad = view.adLoaded = slot.Child("Ad").Stretched(0).Hidden();
         view.adMainTexture = ad.Child("Picture").Sized(264, 138).At(-200, 20).Add<Image>();
         view.adIconTexture = ad.Child("Icon").Sized(64, 64).At(-302, -58).Add<Image>();
-        view.ratingAndPrice = ad.Line("Rating", 17, 176, 30).At(-140, -72);
+        view.ratingAndPrice = ad.Line("Rating", 17, 166, 30).At(-145, -72);
         ad.Picture("ui/badge/star").Sized(30, 30).At(-248, -71);
         view.adHeadline = ad.Line("Headline", 28, 330, 40).At(115, 66).Tinted(Palette.Violet);
         view.adBodyText = ad.Line("Body", 19, 380, 40).At(140, 20);
         view.infoIcon = ad.Child("Choices").At(316, 70).Scaled(0.8f).Add<Image>();
         ad.Picture("ads/tag").Sized(54, 34).At(-312, 80);
 
-        var button = ad.Picture("ui/button/orange").Named("Try").Sized(380, 98).At(140, -48).Object;
-        view.adCallToAction = button.Label(TextStyle.Title, "").Sized(330, 80).At(0, 5);
+        var button = ad.Picture("ui/button/orange").Named("Try").Sized(370, 88).At(142, -48).Object;
+        view.adCallToAction = button.Label(TextStyle.Title, "").Sized(300, 76).At(0, 5);
         view.adCallToAction.Size = 30;
         return view;
     }

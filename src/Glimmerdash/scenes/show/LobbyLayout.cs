@@ -41,7 +41,6 @@ public static class LobbyLayout
         CreateButton(controls, lobby);
         Queue(controls, lobby, show);
         controls.Child(FeatureButtons).Stretched();
-        controls.AudioAdAnchor().At(ColumnX - 10, LeftColumn[2].Y - 20);
         controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, CountersY)
             .OnTap(lobby.OnClickSetting);
         HideToggle(screen, controls, scene);

@@ -1,0 +1,57 @@
+using static Glimmerdash.Tests.AdTesting;
+
+namespace Glimmerdash.Tests;
+
+public sealed class RemoteSwitchTests
+{
+    [Theory]
+    [InlineData("0,30", false)]
+    [InlineData("1,30", true)]
+    public void Idle_ads_come_with_a_lobby_button_after_a_quiet_spell(string rule, bool shown)
+    {
+        using var game = Play.InLobby(options: Remote($"Idle_Ads={rule}") with { Services = _ => { } });
+        game.SkipAds();
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+
+        game.Tap("Lobby/Store");
+        game.Frame();
+
+        Assert.Equal(shown, game.IsShown("InterstitialAd"));
+        game.SkipAds();
+        game.TapWhenReady("DecorationStore/Close");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_native_ad_never_lies_over_a_popups_button(int remote)
+    {
+        using var game = Play.InLobby(options: Remote($"Native_Ads={remote}"));
+
+        game.Tap("Lobby/Slots");
+        game.Wait(seconds: 1);
+
+        Assert.True(game.IsShown("MoreSlots/NativeAd/Headline"));
+        var overlap = game.Find("MoreSlots/NativeAd").WorldRect.Intersect(game.Find("MoreSlots/Upgrade").WorldRect);
+        Assert.Equal(0, overlap.Height);
+    }
+
+    [Fact]
+    public void Once_an_interstitial_was_shown_a_long_dress_up_takes_one_short_break()
+    {
+        using var game = Play.Fresh();
+        game.ShowInterstitial();
+        game.SkipAds();
+        Hub.PostEvent(EventID.AdsInter_InGame);
+        game.TapItem(0);
+        Assert.False(game.IsShown("AdBreak/Cover"));
+
+        game.Wait(seconds: 41);
+        game.TapItem(1);
+        Assert.True(game.IsShown("AdBreak/Cover"));
+        game.Wait(seconds: 1.1f);
+        game.TapItem(0);
+
+        game.AssertPlayable();
+    }
+}
