@@ -39,9 +39,16 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
-        var view = View = Letterbox(width, height);
-        world.Draw(drawList, view.w, view.h);
+        View = Letterbox(width, height);
+        world.Draw(drawList, View.w, View.h);
+        Replay();
+        pages.EndFrame(View.h / Screen.Size.Y);
+    }
 
+    /// <summary>Hands the finished draw list of the last frame to SDL.</summary>
+    public void Replay()
+    {
+        var view = View;
         var batches = drawList.Batches;
         if (batches.IsEmpty)
             Begin(null, view);
@@ -59,8 +66,6 @@ public sealed unsafe class SdlRenderer : IDisposable
             if (!target.HasPicture)
                 Free(target);
         }
-
-        pages.EndFrame(view.h / Screen.Size.Y);
     }
 
     public void Present() => SDL_RenderPresent(renderer);

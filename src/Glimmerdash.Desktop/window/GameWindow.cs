@@ -1,7 +1,7 @@
 namespace Glimmerdash.Desktop;
 
 /// <summary>The portrait window and its renderer.</summary>
-sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Glimmerdash";
 
@@ -17,7 +17,8 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
 
-    public GameWindow()
+    /// <param name="fixedHeight">For measuring: a window of that height, which does not wait for the screen.</param>
+    public GameWindow(int? fixedHeight = null)
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "glimmerdash");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -27,11 +28,11 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("find a display");
 
-        var height = FittingHeight();
+        var height = fixedHeight ?? FittingHeight();
         window = SdlException.Unless(SDL_CreateWindow(Title, WidthFor(height), height, Flags), "open a window");
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
         var renderer = SdlException.Unless(SDL_CreateRenderer(window, (byte*)null), "draw in its window");
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, fixedHeight is null ? 1 : 0);
         Renderer = new SdlRenderer(renderer);
     }
 
