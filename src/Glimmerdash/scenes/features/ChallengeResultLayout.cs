@@ -71,12 +71,12 @@ public static class ChallengeResultLayout
         var panel = popup.Root.Add<ResultChallengeRewardPanel>();
         panel.goldIcon = Content.Sprite("ui/reward/coins-1");
         panel.gameplayObj = popup.Glow.At(0, 130);
-        popup.Glow.Picture("ui/fx/glow").Sized(1100, 1100).Tinted(Palette.Sun);
-        popup.Glow.Rays(1150, Palette.Cream);
+        popup.Glow.Picture("ui/fx/glow").Sized(1400, 1400).Tinted(Palette.Aqua);
+        popup.Glow.Rays(1120, Palette.Cream);
         popup.Glow.Sparkles(850, 700, Palette.Sun, Color.White);
         popup.Glow.Confetti(playsWhenEnabled: true);
 
-        panel.iconImage = popup.Box.Child("Prize").At(0, 130).Scaled(1.6f).Child("Icon").Add<Image>();
+        panel.iconImage = popup.Box.Child("Item").At(0, 130).Scaled(1.6f).Child("Icon").Add<Image>();
         panel.iconRect = panel.iconImage.Object;
         panel.claim = popup.Box.TextButton("Claim", "CLAIM", ButtonColor.Lime, width: 520, height: 150).At(0, -420)
             .OnTap(panel.OnClickClaim).Object;

@@ -56,8 +56,8 @@ public static class DailyGiftLayout
             card.Picture("ui/reward/item").At(0, -150).Scaled(1.4f);
 
         cell.collectedPanel = card.Picture("ui/panel/card-done").Named("Collected").Stretched()
-            .Tinted(Color.White.WithAlpha(0.7f)).Object;
-        cell.collectedPanel.Picture("ui/badge/tick").Scaled(1.5f);
+            .Tinted(Color.White.WithAlpha(0.6f)).Object;
+        cell.collectedPanel.Picture("ui/badge/tick").Scaled(1.5f).At(0, isLast ? 98 : 0);
         return cell;
     }
 }

@@ -16,11 +16,11 @@ public static class LuckySpinLayout
         spin.luckySpinRewardsData = FeatureTables.Wheel;
         spin.closeButton = popup.AddCloseButton().OnTap(spin.HidePopup).Object;
 
-        popup.Glow.At(0, WheelY).Rays(1700, Palette.Violet);
+        popup.Glow.At(0, WheelY).Rays(1900, Palette.Pink.WithAlpha(0.7f));
         popup.Glow.Sparkles(1040, 1100, Palette.Sun, Palette.Aqua, Palette.Pink);
         Wheel(spin, popup.Box.Child("Circle").At(0, WheelY));
 
-        var button = popup.Box.AdButton("Spin", "", width: 560, height: 160).At(0, -520).OnTap(spin.Spin);
+        var button = popup.Box.AdButton("Spin", "", width: 560, height: 160).At(0, -470).OnTap(spin.Spin);
         button.Caption.Sized(380, 160).At(0, 10).Size = 54;
         button.Icon.AnchoredTo(Anchor.TopLeft).At(26, -14).Rotated(10);
         spin.buttonSpinImage = button.Face;
@@ -28,7 +28,7 @@ public static class LuckySpinLayout
         spin.adsButtonImage = Buttons.Face(ButtonColor.Orange);
         spin.adsIcon = button.Icon.Object;
         spin.txtSpin = button.Caption;
-        spin.txtTimeLine = popup.Box.Label(TextStyle.Bold with { Size = 38 }).Named("Countdown").At(0, -690);
+        spin.txtTimeLine = popup.Box.Label(TextStyle.Bold with { Size = 38 }).Named("Countdown").At(0, -650);
 
         scene.Wire(() =>
         {
@@ -55,7 +55,7 @@ public static class LuckySpinLayout
         circle.Picture("ui/wheel/hub");
     }
 
-    private static Image Bulb(SceneObject circle) => circle.Picture("ui/wheel/bulb").Scaled(1.25f);
+    private static Image Bulb(SceneObject circle) => circle.Picture("ui/wheel/bulb").Scaled(1.4f);
 
     private static SpinItemView Prize(SceneObject circle, LuckySpinRewardData row)
     {

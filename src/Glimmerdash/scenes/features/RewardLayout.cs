@@ -5,18 +5,19 @@ public static class RewardLayout
 {
     public static void Build(MainScene scene)
     {
-        var popup = new Showcase(scene.Canvas, "Reward", "YOU GOT", titleY: 600, LayerOrder.RewardPopup);
+        var popup = new Showcase(scene.Canvas, "GiftReward", "YOU GOT", titleY: 600, LayerOrder.RewardPopup);
         var panel = popup.Root.Add<CollectGiftPanel>();
         panel.root = popup.Box;
         panel.goldIcon = Content.Sprite("ui/reward/coins-1");
 
-        popup.Glow.At(0, 160).Scaled(1.6f);
-        popup.Glow.Picture("ui/fx/glow").Sized(680, 680).Tinted(Palette.Orange.WithAlpha(0.7f));
-        panel.effectImage = popup.Glow.Rays(700, Palette.Cream.WithAlpha(0.8f));
+        popup.Glow.At(0, 190);
+        popup.Glow.Picture("ui/fx/glow").Sized(1400, 1400).Tinted(Palette.Pink);
+        panel.effectImage = popup.Glow.Rays(700, Palette.Cream).Scaled(1.6f);
+        popup.Glow.Picture("ui/fx/glow").Sized(800, 800).Tinted(Palette.Sun);
         panel.effect = panel.effectImage.Object;
         panel.effect1 = Content.Sprite("ui/fx/rays");
         panel.effect2 = Content.Sprite("ui/fx/rays-rainbow");
-        popup.Glow.Sparkles(520, 400, Palette.Sun, Color.White);
+        popup.Glow.Sparkles(850, 650, Palette.Sun, Color.White);
 
         Prizes(panel, popup.Box.Child("Prizes"));
         Choices(panel, popup);
@@ -36,11 +37,11 @@ public static class RewardLayout
         panel.firstReward = prizes.Child("First").At(0, 60).Scaled(1.3f);
         panel.iconImage = panel.firstReward.Child("Icon").Add<Image>();
         panel.iconRes = panel.iconImage.Object;
-        panel.txtValue = panel.firstReward.Label(TextStyle.Amount).Named("Value").At(0, -200);
+        panel.txtValue = panel.firstReward.Label(TextStyle.Amount with { Size = 76 }).Named("Value").At(0, -200);
 
         panel.obj1 = prizes.Label(TextStyle.Amount with { Color = Color.White }, "&").Named("And").At(-10, 40).Object;
         panel.reward2Obj = prizes.Child("Second").At(250, 60);
-        panel.reward2Obj.Picture("ui/panel/card-selected").Sized(165, 165).Scaled(2.1f);
+        panel.reward2Obj.Picture("ui/panel/card-selected").Sized(280, 280).Scaled(1.25f);
         panel.reward2Obj.Picture("ui/badge/new").At(-120, 160).Scaled(1.5f).Rotated(14);
         panel.iconReward2 = panel.reward2Obj.Child("Item").Scaled(2.1f).Add<Image>();
         panel.reward2Obj.Label(TextStyle.Bold with { Size = 54 }, "NEW ITEM").At(0, -260);
@@ -56,7 +57,7 @@ public static class RewardLayout
 
         panel.group1 = popup.Box.TextButton("Collect", "COLLECT", ButtonColor.Sky).At(0, -570).OnTap(panel.HidePanel)
             .Object;
-        panel.group2 = popup.Box.TextButton("Take", "AWESOME!", ButtonColor.Sky).At(0, -570).OnTap(panel.HidePanel)
+        panel.group2 = popup.Box.TextButton("Take", "HOORAY!", ButtonColor.Sky).At(0, -570).OnTap(panel.HidePanel)
             .Object;
         panel.thanksObject = popup.AddCloseButton().OnTap(panel.OnClickOk).Object;
     }

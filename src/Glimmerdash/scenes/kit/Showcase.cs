@@ -3,7 +3,7 @@ namespace Glimmerdash.Scenes;
 /// <summary>A frameless popup: a title ribbon and one big thing on a darkened screen.</summary>
 public sealed class Showcase
 {
-    private const float Dimming = 0.92f;
+    private const float Dimming = 0.95f;
     private const float RibbonWidth = 820;
 
     public Showcase(SceneObject parent, string name, string title, float titleY, int order)
@@ -12,6 +12,7 @@ public sealed class Showcase
         Root.Backdrop(Palette.Night.WithAlpha(Dimming));
         Box = Root.Child("Box");
         Glow = Box.Child("Glow");
+        Glow.Picture("ui/fx/glow").Sized(2300, 2300).Tinted(Palette.Violet);
         Ribbon = Box.Picture("ui/popup/ribbon").Named("Ribbon").At(0, titleY).Object;
         Ribbon.Width = RibbonWidth;
         Ribbon.Label(TextStyle.Title, title).Named("Title").Sized(RibbonWidth - 240, 100).At(0, 18);
@@ -23,7 +24,7 @@ public sealed class Showcase
     /// <summary>What pops in and out.</summary>
     public SceneObject Box { get; }
 
-    /// <summary>For rays and the like, which lie behind the ribbon.</summary>
+    /// <summary>A pool of light behind everything else, and the place for rays.</summary>
     public SceneObject Glow { get; }
 
     public SceneObject Ribbon { get; }

@@ -1,0 +1,127 @@
+namespace Glimmerdash.Playtest;
+
+/// <summary>The calendar, the wheel, the store and the challenges.</summary>
+sealed class FeaturesTour : Tour
+{
+    static readonly PlayOptions Plain = new();
+    static readonly PlayOptions NativeAds = new() { Remote = new Dictionary<string, string> { ["Native_Ads"] = "1" } };
+
+    public override void Take(Album album)
+    {
+        Calendar(album, "gift", Plain, claimed: 2);
+        Calendar(album, "gift-day-7", NativeAds, claimed: 6);
+        Wheel(album);
+        Store(album, "store", Plain);
+        Store(album, "store-native", NativeAds);
+        Challenge(album);
+        Targets(album);
+    }
+
+    static void Calendar(Album album, string name, PlayOptions options, int claimed)
+    {
+        using var game = Play.InLobby(dancers: 5, options: options with { Save = () => SideFeatures.SaveCalendar(claimed) });
+        game.TapWhenReady("Calendar/Close");
+        game.Wait(1);
+        if (options == Plain)
+            album.Add(game, "lobby-badges");
+
+        game.TapThrough("Lobby/Gift");
+        album.Add(game, name);
+        game.Tap("Calendar/Claim");
+        game.Wait(0.8f);
+        album.Add(game, $"{name}-reward");
+        game.Wait(2);
+        game.Tap("GiftReward/Double");
+        game.WatchAd();
+        game.Wait(0.7f);
+        album.Add(game, $"{name}-doubled");
+        game.TapWhenReady("Lobby/Gift");
+        game.Wait(1);
+        album.Add(game, $"{name}-claimed");
+    }
+
+    static void Wheel(Album album)
+    {
+        using var game = Play.InLobby(dancers: 5, level: 4);
+        game.TapThrough("Lobby/Spin");
+        album.Add(game, "wheel");
+        game.Tap("Wheel/Spin");
+        game.Wait(4);
+        album.Add(game, "wheel-spinning");
+        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
+        album.Add(game, "wheel-reward");
+
+        while (!game.IsShown("GiftReward/Take"))
+        {
+            game.CollectReward();
+            game.SpinWheel();
+        }
+
+        game.Wait(0.3f);
+        album.Add(game, "wheel-item");
+        game.Tap("GiftReward/Double");
+        game.WatchAd();
+        game.Wait(1);
+        album.Add(game, "wheel-second-item");
+        game.CollectReward();
+        album.Add(game, "wheel-countdown");
+    }
+
+    static void Store(Album album, string name, PlayOptions options)
+    {
+        using var game = Play.InLobby(dancers: 5, options: options);
+        game.TapThrough("Lobby/Store");
+        game.Tap("Item_1/Free");
+        game.WatchAd();
+        game.Wait(0.4f);
+        if (options == Plain)
+            album.Add(game, "store-bought");
+
+        game.TapThrough("Lobby/Store");
+        album.Add(game, name);
+        game.TapThrough("DecorationStore/Stage2");
+        album.Add(game, $"{name}-locked");
+    }
+
+    static void Challenge(Album album)
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
+        game.TapThrough("Lobby/Challenge");
+        album.Add(game, "challenge");
+        game.TapThrough("ChallengeSelect/Next");
+        album.Add(game, "challenge-locked");
+        game.Tap("ChallengeSelect/Previous");
+        game.TapThrough("ChallengeSelect/Start");
+        album.Add(game, "challenge-wizard");
+
+        game.FinishChallenge(matched: 5);
+        game.Wait(0.5f);
+        album.Add(game, "challenge-counting");
+        game.WaitUntil(() => game.IsShown("GiftGlow"));
+        game.Wait(0.45f);
+        album.Add(game, "challenge-gift-box");
+        game.WaitUntil(() => game.CanTap("ChallengeReward/Claim"));
+        game.Wait(0.3f);
+        album.Add(game, "challenge-gift");
+        game.TapThrough("ChallengeReward/Claim");
+        album.Add(game, "challenge-result");
+        game.TapThrough("ChallengeResult/Next");
+        album.Add(game, "challenge-next");
+    }
+
+    static void Targets(Album album)
+    {
+        var levels = 0;
+        using var game = Play.InLobby(options: new()
+        {
+            Save = () => SideFeatures.SaveChallenges(passed: (levels = FeatureTables.Challenges.Count) - 1),
+        });
+        game.TapThrough("Lobby/Challenge");
+        for (var level = levels; level >= 1; level--)
+        {
+            album.Add(game, $"challenge-target-{level:00}", width: 270, height: 480);
+            if (level > 1)
+                game.Tap("ChallengeSelect/Previous");
+        }
+    }
+}
