@@ -19,7 +19,8 @@ sealed class FeaturesTour : Tour
 
     static void Calendar(Album album, string name, PlayOptions options, int claimed)
     {
-        using var game = Play.InLobby(dancers: 5, options: options with { Save = () => SideFeatures.SaveCalendar(claimed) });
+        var waiting = options with { Save = () => SideFeatures.SaveCalendar(claimed) };
+        using var game = Play.InLobby(dancers: 5, options: waiting);
         game.TapWhenReady("Calendar/Close");
         game.Wait(1);
         if (options == Plain)
@@ -93,6 +94,9 @@ sealed class FeaturesTour : Tour
         game.Tap("ChallengeSelect/Previous");
         game.TapThrough("ChallengeSelect/Start");
         album.Add(game, "challenge-wizard");
+        game.TapThrough("Wizard/Target");
+        album.Add(game, "challenge-enlarged");
+        game.TapThrough("EnlargedTarget");
 
         game.FinishChallenge(matched: 5);
         game.Wait(0.5f);
@@ -107,6 +111,12 @@ sealed class FeaturesTour : Tour
         album.Add(game, "challenge-result");
         game.TapThrough("ChallengeResult/Next");
         album.Add(game, "challenge-next");
+        for (var level = 5; level > 1; level--)
+            game.Tap("ChallengeSelect/Previous");
+        game.TapThrough("ChallengeSelect/Start");
+        game.FinishChallenge();
+        game.Wait(2);
+        album.Add(game, "challenge-perfect");
     }
 
     static void Targets(Album album)

@@ -10,20 +10,25 @@ public static class ChallengeResultLayout
         var screen = scene.Canvas.Child("ChallengeResult").Stretched().Hidden();
         var panel = screen.Add<ResultChallengePanel>();
 
-        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, 680);
+        var set = screen.Child("Set").OnLayer(LayerOrder.StageVideo);
+        set.Picture("ui/podium").At(0, -140);
+        set.Confetti(playsWhenEnabled: true).At(-380, 200);
+        set.Confetti(playsWhenEnabled: true).At(380, 200);
+
+        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, -310);
         panel.txtMatch = ribbon.Label(TextStyle.Title with { Size = 58 }).Named("Match").Sized(620, 100).At(0, 18);
         panel.star = [Star(ribbon, side: -1), Star(ribbon, side: 1)];
-        screen.Confetti(playsWhenEnabled: true).At(0, 500);
 
-        GiftBar(panel, screen.Child("GiftBar").At(-30, -500).Scaled(1.2f));
+        GiftBar(panel, screen.Child("GiftBar").At(-30, -520).Scaled(1.2f));
         screen.TextButton("Retry", "RETRY", ButtonColor.Sky, width: 420, height: 140).WithIcon("ui/icon/retry")
-            .At(-235, -700).OnTap(panel.OnClickRetry);
+            .At(-235, -705).OnTap(panel.OnClickRetry);
         // The result hands back to the wizard, which must not stay on under the level select.
         screen.TextButton("Next", "NEXT", ButtonColor.Lime, width: 420, height: 140).WithIcon("ui/icon/next")
-            .At(235, -700).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
+            .At(235, -705).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
 
-        panel.blackBackground = screen.Backdrop(Palette.Night.WithAlpha(0.85f)).Named("Dim").Tappable()
+        panel.blackBackground = screen.Backdrop(Palette.Night.WithAlpha(0.92f)).Named("Dim").Tappable()
             .OnLayer(LayerOrder.Popup).Hidden().Object;
+        panel.blackBackground.Picture("ui/fx/glow").Sized(2000, 2000).Tinted(Palette.Violet);
         panel.giftGlow = Glow(panel.blackBackground);
         panel.resultChallengeRewardPanel = Reward(scene);
     }
@@ -39,7 +44,7 @@ public static class ChallengeResultLayout
         var bar = row.ProgressBar("Bar", BarWidth, out panel.rewardProgress, height: 52, "ui/bar/fill-sun").At(-20, -14);
         const int Steps = ChallengeSaveLoadData.AdvancesPerGift;
         for (var step = 1; step < Steps; step++)
-            bar.Picture("ui/pixel").Tinted(Palette.Plum).Sized(6, 44).At((BarWidth - 12) * ((float)step / Steps - 0.5f), 0);
+            bar.Picture("ui/pixel").Tinted(Palette.Plum).Sized(6, 44).AnchoredTo(new((float)step / Steps, 0.5f));
         panel.description = bar.Label(TextStyle.Bold with { Size = 34 }).Named("Description").At(0, 60);
 
         panel.giftDefaultParent = row;
@@ -61,7 +66,7 @@ public static class ChallengeResultLayout
             Scale = (0.6f, 1.3f),
             Spin = (-200, 200),
         });
-        glow.Rays(1000, Palette.Sun).Object.Add<UIAnimationScale>();
+        glow.Rays(1000, Palette.Cream).Object.Add<UIAnimationScale>();
         return glow.Hidden();
     }
 

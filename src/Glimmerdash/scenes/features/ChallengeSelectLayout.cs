@@ -27,9 +27,8 @@ public static class ChallengeSelectLayout
             .OnTap(panel.OnClickNext).Object;
         screen.IconButton("Close", "ui/icon/home", ButtonColor.Violet).At(-450, 870).OnTap(panel.HidePanel);
 
-        // A best score is one line at the top, over START; a locked level's two lines take the button's room.
-        panel.description = screen.Label(TextStyle.Bold).Named("Description").At(0, -590);
-        var start = screen.TextButton("Start", "START", ButtonColor.Lime, width: 520, height: 150).At(0, -715);
+        panel.description = screen.Label(TextStyle.Bold).Named("Description").At(0, -598);
+        var start = screen.TextButton("Start", "START", ButtonColor.Lime, width: 520, height: 150).At(0, -722);
         panel.startButton = start.OnTap(panel.OnPlay).OnTap(() => LobbyTrasition.instance.OnFade()).Object;
 
         scene.Wire(() =>

@@ -13,7 +13,7 @@ public static class RewardLayout
         popup.Glow.At(0, 190);
         popup.Glow.Picture("ui/fx/glow").Sized(1400, 1400).Tinted(Palette.Pink);
         panel.effectImage = popup.Glow.Rays(700, Palette.Cream).Scaled(1.6f);
-        popup.Glow.Picture("ui/fx/glow").Sized(800, 800).Tinted(Palette.Sun);
+        popup.Glow.Picture("ui/fx/glow").Sized(800, 800).Tinted(Palette.Cream);
         panel.effect = panel.effectImage.Object;
         panel.effect1 = Content.Sprite("ui/fx/rays");
         panel.effect2 = Content.Sprite("ui/fx/rays-rainbow");

@@ -6,6 +6,8 @@ public static class StoreLayout
     private const float PageWidth = 880;
     private const float PageTop = -232;
 
+    private static readonly Color Profit = Color.Hex("#2F9A3A");
+
     public static void Build(MainScene scene)
     {
         var popup = scene.Canvas.Popup("DecorationStore", "STORE", width: 1000, height: 1196);
@@ -26,8 +28,9 @@ public static class StoreLayout
 
         panel.lockBackground = panel.lockRect = Page(popup.Body, "Locked").Hidden();
         panel.lockBackground.Rays(600, Color.White).At(0, 60);
-        panel.lockBackground.Picture("stages/padlock").Fitted(300).At(0, 70);
-        panel.unlockDescription = panel.lockBackground.Label(TextStyle.Heading).Named("Hint").Sized(780, 80).At(0, -190);
+        panel.lockBackground.Picture("stages/shackle").At(0, 170);
+        panel.lockBackground.Picture("stages/padlock").At(0, 20);
+        panel.unlockDescription = panel.lockBackground.Label(TextStyle.Heading).Named("Hint").At(0, -200);
 
         popup.Footer.NativeAdSlot().At(0, 174);
     }
@@ -37,7 +40,7 @@ public static class StoreLayout
 
     private static Toggle Tab(SceneObject body, StorePanel panel, int stage, ToggleGroup group)
     {
-        var face = body.Picture(Buttons.Face(ButtonColor.Grey)).Named($"Stage{stage}").Sized(430, 112);
+        var face = body.Picture(Buttons.Face(ButtonColor.Violet)).Named($"Stage{stage}").Sized(430, 112);
         face.Label(TextStyle.Bold, $"STAGE {stage}").At(0, 6);
         var tab = face.Object.Add<StageButton>();
         (tab.id, tab.storePanel, tab.icon) = (stage, panel, face);
@@ -62,14 +65,15 @@ public static class StoreLayout
         var left = TextStyle.Body with { Align = TextAlign.Left, Wraps = false };
         cell.txtName = row.Label(left).Named("Name").Sized(360, 50).At(-38, 46);
         row.Picture("ui/icon/boost").Fitted(76).At(-180, -30);
-        cell.txtBuffInfo = row.Label(TextStyle.Bold with { Color = Palette.Lime, Align = TextAlign.Left })
+        cell.txtBuffInfo = row.Label(left with { Size = 48, Color = Profit })
             .Named("Bonus").Sized(240, 70).At(-8, -32);
 
         cell.buttonGroup = row.Child("Offers").At(280, 2);
         var buy = cell.buttonGroup.TextButton("Buy", "", ButtonColor.Lime, 290, 100).WithIcon("ui/cash");
         cell.btnBuy = buy.Scaled(0.88f).At(0, 45);
         cell.txtprice = buy.Caption;
-        cell.btnWatchAds = cell.buttonGroup.AdButton("Free", "FREE", ButtonColor.Orange, 290, 100).Scaled(0.88f).At(0, -45);
+        cell.btnWatchAds = cell.buttonGroup.AdButton("Free", "FREE", ButtonColor.Orange, 290, 100)
+            .Scaled(0.88f).At(0, -45);
 
         cell.usingGroup = row.Child("Owned").At(280, 2);
         cell.usingGroup.Picture("ui/badge/tick").Scaled(1.3f).At(0, 26);

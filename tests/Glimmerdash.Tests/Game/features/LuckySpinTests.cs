@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
+using static Glimmerdash.Tests.FeatureTesting;
+
+namespace Glimmerdash.Tests;
+
+/// <summary>The wheel, and the countdown to its free spin.</summary>
+public sealed class LuckySpinTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    static LuckySpinRewardData[] Sectors => FeatureTables.Wheel.luckySpinRewardDatas;
+
+    [Fact]
+    public void The_needle_makes_its_turns_and_points_at_the_prize_that_is_paid_on_every_spin()
+    {
+        using var game = AtWheel();
+        game.FrameSeconds = 0.05f;
+        var needle = game.Find("Wheel/Needle");
+        var unseen = Sectors.ToHashSet();
+
+        for (var spins = 0; unseen.Count > 0; spins++)
+        {
+            Assert.InRange(spins, 0, 100);
+            var (gold, locked, from) = (Preferences.GetInt("Gold"), AdLockedItems(), needle.Rotation % 360);
+            game.SpinWheel();
+            Assert.InRange(needle.Rotation - from, 5 * 360, 7 * 360);
+
+            var tip = needle.ToWorld(new Vector2(0, 200));
+            var shown = Sectors.MinBy(row => Vector2.Distance(tip, game.Find($"Wheel/Prize{row.id}").Position))!;
+            var isItem = shown.rewardType == GiftRewardType.Skin;
+            game.CollectReward();
+            game.AssertGold(gold + (isItem ? 0 : shown.value), counter: "Wheel/Gold");
+            Assert.Equal(locked - (isItem ? 1 : 0), AdLockedItems());
+            unseen.Remove(shown);
+        }
+
+        game.Tap("Wheel/Close");
+        Assert.True(game.IsShown("GoldSlot/Gold"));
+    }
+
+    [Fact]
+    public void Eight_sectors_hold_every_prize_and_the_tiers_come_up_by_their_chances()
+    {
+        const int Draws = 20_000;
+        using var game = Play.InLobby();
+
+        var drawn = Enumerable.Range(0, Draws).CountBy(_ => FeatureTables.Wheel.Draw().weight).ToDictionary();
+
+        Assert.Equal(8, Sectors.Length);
+        var coins = Sectors.Where(row => row.rewardType == GiftRewardType.Coins).Select(row => row.value);
+        Assert.Equal([50, 75, 100, 150], coins.Distinct().Order());
+        foreach (var (tier, chance) in new[] { (0.7f, 0.65), (0.5f, 0.25), (0.2f, 0.10) })
+            Assert.Equal(chance, (double)drawn[tier] / Draws, tolerance: 0.015);
+    }
+
+    [Fact]
+    public void Only_the_first_spin_is_free_and_a_running_spin_can_be_neither_left_nor_repeated()
+    {
+        using var game = AtWheel();
+        Assert.Equal("free spin", game.Text("Wheel/Spin"));
+
+        game.Tap("Wheel/Spin");
+        Assert.Equal(Day - TimeSpan.FromSeconds(1), TimeLeft(game));
+        Assert.False(game.IsShown("Spin/Alert") || game.IsShown("Wheel/Close"));
+        game.Tap("Wheel/Spin");
+        game.CollectReward();
+
+        Assert.Equal("spin now", game.Text("Wheel/Spin"));
+        game.Tap("Wheel/Spin");
+        game.CloseAdEarly();
+        Assert.Single(game.EventsLike("SPIN_REWARD_"));
+    }
+
+    [Fact]
+    public void An_item_prize_gives_one_more_for_an_ad_and_no_third()
+    {
+        using var game = Play.InLobby();
+        var locked = AdLockedItems();
+        var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
+        popup.ShowPanel(1, null, isLuckySpin: false, isDay7: false, GiftRewardType.Skin);
+
+        game.TapWhenReady("GiftReward/Double");
+        game.WatchAd();
+        game.Tap("GiftReward/Double");
+        game.CollectReward();
+
+        Assert.False(game.IsShown("RewardedAd"));
+        Assert.Equal(locked - 2, AdLockedItems());
+        game.AssertGold(100);
+    }
+
+    [Fact]
+    public void Time_away_is_deducted_once_whether_minimised_or_closed()
+    {
+        using var game = AtWheel();
+        var due = game.Clock.GetUtcNow() + Day;
+        game.SpinWheel();
+        game.CollectReward();
+
+        Action[] absences =
+        [
+            () => game.Minimise(TimeSpan.FromHours(1)),
+            () => game.Minimise(TimeSpan.FromHours(2)),
+            () => ReturnToWheel(game, away: TimeSpan.FromHours(3)),
+            () => game.Minimise(TimeSpan.FromHours(1)),
+            () =>
+            {
+                game.World.SetPaused(true);
+                game.Clock.Advance(TimeSpan.FromHours(2));
+                ReturnToWheel(game, away: TimeSpan.FromHours(1));
+            },
+        ];
+        foreach (var beAway in absences)
+        {
+            beAway();
+            game.Wait(1.1f);
+            Assert.Equal((due - game.Clock.GetUtcNow()).TotalSeconds, TimeLeft(game).TotalSeconds, tolerance: 5);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 23.99)]
+    [InlineData(true, 50)]
+    [InlineData(false, 23.99)]
+    [InlineData(false, 50)]
+    public void The_free_spin_and_its_badge_return_when_the_countdown_ends(bool closed, double hoursAway)
+    {
+        using var game = AtWheel();
+        game.SpinWheel();
+        game.CollectReward();
+
+        if (closed)
+            ReturnToWheel(game, TimeSpan.FromHours(hoursAway));
+        else
+            game.Minimise(TimeSpan.FromHours(hoursAway));
+        game.WaitUntil(() => game.Text("Wheel/Spin") == "free spin", seconds: 40);
+        Assert.True(game.IsShown("Spin/Alert"));
+
+        game.Tap("Wheel/Spin");
+        game.Wait(5.5f);
+        Assert.Equal(Day - TimeSpan.FromSeconds(6), TimeLeft(game));
+    }
+
+    [Fact]
+    public void A_clock_set_back_never_makes_the_wait_longer_than_a_day()
+    {
+        using var game = AtWheel();
+        game.SpinWheel();
+
+        ReturnToWheel(game, away: -3 * Day);
+
+        Assert.InRange(game.Get<TimeChecking>().GetTimeCountDownSpin(), Day.TotalSeconds - 5, Day.TotalSeconds);
+    }
+
+    static Play AtWheel()
+    {
+        var game = Play.InLobby();
+        game.TapThrough("Lobby/Spin");
+        return game;
+    }
+
+    static void ReturnToWheel(Play game, TimeSpan away)
+    {
+        game.Relaunch(away);
+        if (game.IsShown("Calendar"))
+            game.TapWhenReady("Calendar/Close");
+        game.TapWhenReady("Lobby/Spin");
+    }
+
+    static TimeSpan TimeLeft(Play game) =>
+        TimeSpan.Parse(Regex.Match(game.Text("Wheel/Countdown"), @"[\d:]{8}").Value, CultureInfo.InvariantCulture);
+}
