@@ -10,7 +10,8 @@ public static class CoversLayout
         var flight = scene.Canvas.Child("RewardFlight").OnLayer(LayerOrder.RewardFlight).Add<RewardEffect>();
         flight.holderCoin = flight.Object;
         flight.sprites = [Content.Sprite("ui/coin"), Content.Sprite("ui/cash")];
-        flight.coinTemplate = new Template<SceneObject>("Reward", icon => icon.Add<Image>().Fitted(RewardIconSide).Object);
+        flight.coinTemplate =
+            new Template<SceneObject>("Reward", icon => icon.Add<Image>().Fitted(RewardIconSide).Object);
 
         var transition = scene.Managers.Child("Transition").Add<LobbyTrasition>();
         transition.fade = scene.Canvas.Backdrop(Palette.Night).Named("Cover").OnLayer(LayerOrder.Transition).Hidden();

@@ -57,7 +57,8 @@ public static class Figures
             part.Order = number == 0 ? 0 : FaceOrder;
         }
 
-        return new Figure(root, skeleton, parts, follower, upright, head, eye, mouth, acc, Toilet(root, skeleton, size));
+        var toilet = Toilet(root, skeleton, size);
+        return new Figure(root, skeleton, parts, follower, upright, head, eye, mouth, acc, toilet);
     }
 
     /// <summary>Adds to <paramref name="owner"/> the view that dresses this figure from six ids.</summary>

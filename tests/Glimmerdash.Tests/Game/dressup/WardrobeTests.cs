@@ -18,7 +18,8 @@ public sealed class WardrobeTests
             Assert.All(needed, name => Assert.NotNull(rig.FindAttachment(body.SkinName, name)));
         });
         Assert.All(Shop.heads.SelectMany(Attachments), name => Assert.NotNull(rig.FindAttachment("default", name)));
-        Assert.All([.. Shop.eyes, .. Shop.mouths, .. Shop.accs], (Item item) => Assert.Equal(item.IsNone, item.part is null));
+        Item[] faceParts = [.. Shop.eyes, .. Shop.mouths, .. Shop.accs];
+        Assert.All(faceParts, item => Assert.Equal(item.IsNone, item.part is null));
         Assert.All(Shop.toilets.Skip(1), toilet =>
         {
             var pictures = Shop.toilet.itemToiletViewDatas.itemToiletViewDatas[toilet.id];
