@@ -13,7 +13,8 @@ public sealed partial class Play
     public long Cash => Show.PLayerCash.cashValue;
 
     /// <summary>The placed dancers, stage by stage in placing order.</summary>
-    public List<CharacterDance> Dancers => [.. Show.charactersDanceContainer.SelectMany(stage => stage.characterDances)];
+    public List<CharacterDance> Dancers =>
+        [.. Show.charactersDanceContainer.SelectMany(stage => stage.characterDances)];
 
     /// <summary>
     /// A returning player in the lobby, with 100 gold, today's gift taken and dancers on the first stage. Unless the
@@ -60,7 +61,7 @@ public sealed partial class Play
     /// <summary>Drags the queue's dancer to that point.</summary>
     public void Place(Vector2 point) => Drag("Queue/Preview", point);
 
-    /// <summary>Swipes to the next stage (1) or the one before (-1), above the dancers, and waits for the page.</summary>
+    /// <summary>Swipes to the next stage (1) or the one before (-1), and waits for the page.</summary>
     public void Swipe(int pages)
     {
         Drag(new Vector2(250 * pages, 700), new Vector2(-250 * pages, 700));

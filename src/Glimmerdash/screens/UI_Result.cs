@@ -54,10 +54,8 @@ public sealed class UI_Result : Component
 
     public void IncreseCoin() => GameController.Instance.PurchaseItem(GoldReward);
 
-    static void OfferForAd(Action reward, string eventName) => MasterControl.Instance.ShowRewardedAd(earned =>
+    static void OfferForAd(Action reward, string eventName) => RewardedAd.Offer(() =>
     {
-        if (!earned)
-            return;
         reward();
         FireBaseManager.Instance.LogEvent(eventName);
     });

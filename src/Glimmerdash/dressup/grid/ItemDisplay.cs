@@ -68,10 +68,8 @@ public sealed class ItemDisplay : Component
         }
     }
 
-    public void HandleAdItem(Item item) => MasterControl.Instance.ShowRewardedAd(earned =>
+    public void HandleAdItem(Item item) => RewardedAd.Offer(() =>
     {
-        if (!earned)
-            return;
         OnReward();
         LogEvent("ADS", item);
     });

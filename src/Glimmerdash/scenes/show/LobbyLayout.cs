@@ -149,7 +149,7 @@ public static class LobbyLayout
 
     static void NewStageHint(SceneObject screen)
     {
-        var hint = screen.Child("NewStageHint").At(400, -250).Hidden().Add<NewStageTutorial>();
+        var hint = screen.Child("NewStageHint").At(400, -440).Hidden().Add<NewStageTutorial>();
         hint.Picture("ui/panel/pill").Sized(560, 84).At(-250, 150)
             .Label(TextStyle.Bold with { Size = 32 }, "SWIPE FOR A <color=yellow>NEW STAGE</color>").Sized(500, 60);
         hint.hand = hint.Picture("ui/hand").At(NewStageTutorial.StartX, 0);

@@ -5,7 +5,7 @@ static class StagesLayout
 {
     const float ShortestSwipe = 110;
 
-    /// <summary>Where a dancer may be held to stand on the floor, between the level bar and the lower controls.</summary>
+    /// <summary>Where dancers can be put down: between the level bar and the lower controls.</summary>
     static readonly Rect DanceFloor = new(new Vector2(-420, -410), new Vector2(840, 960));
 
     public static void Build(SceneObject lobby, ShowHandle show)

@@ -9,7 +9,8 @@ public sealed class CharacterDanceContainer : Component
     public Rect floor;
 
     /// <summary>Moves a dancer that was let go beside the floor onto its edge.</summary>
-    public void KeepOnFloor(SceneObject dancer) => dancer.At(Vector2.Clamp(dancer.AnchoredPosition, floor.Min, floor.Max));
+    public void KeepOnFloor(SceneObject dancer) =>
+        dancer.At(Vector2.Clamp(dancer.AnchoredPosition, floor.Min, floor.Max));
 
     public void AddNewCharacterPreview(CharacterDance dancer) => characterDances.Add(dancer);
 

@@ -1,6 +1,6 @@
 namespace Glimmerdash;
 
-/// <summary>A popup that offers cash, to be claimed as it is or doubled by an ad, and closes when it has paid.</summary>
+/// <summary>A popup that offers cash, as it is or doubled by an ad, and closes when it has paid.</summary>
 public abstract class CashRewardPanel : Component
 {
     public Label txtRewardValue = null!;

@@ -34,7 +34,7 @@ public sealed class ShowDanceUI : Component
         decoration.OnPlayEffect();
     }
 
-    /// <summary>Opens the second stage at launch, with its animation if the player has not seen that to its end.</summary>
+    /// <summary>Opens the second stage at launch, with its animation unless that was seen to its end.</summary>
     public void RestoreSecondStage()
     {
         UnlockIndexShow(SecondStage);
@@ -47,7 +47,10 @@ public sealed class ShowDanceUI : Component
     public void UnlockNewShow(int showId)
     {
         SoundManager.Instance.PlaySound(Sound.next);
-        snapShow.TurnTo(showId - 1, snapShow.ShowNewStageTutorial);
+        snapShow.TurnTo(showId - 1);
+        // A player who never swiped has nothing left to learn about unlocking.
+        if (Tutorials.NewStageDue)
+            BlackPanel.instance.newStageTutorial.End();
         animator.Enabled = true;
         animator.Play($"UnlockShow_{showId}");
         ShowHandle.instance.unlockNewShow = false;

@@ -77,7 +77,7 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
         if (!Tutorials.NewStageDue || !Object.ActiveInScene)
             return;
 
-        BlackPanel.instance.newStageTutorial.Object.Active = false;
+        BlackPanel.instance.newStageTutorial.End();
         this.PostEvent(EventID.ShowHowToUnlockNewStagePopup);
     }
 

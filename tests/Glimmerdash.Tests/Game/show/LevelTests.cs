@@ -126,5 +126,19 @@ public sealed class LevelTests
         Assert.Equal(0, game.Show.showIndex);
     }
 
+    [Fact]
+    public void Unlocking_the_second_stage_ends_the_lesson_about_it()
+    {
+        using var game = Play.InLobby(level: 2, options: new() { Save = () => Tutorials.NewStageDone = false });
+        Assert.True(game.IsShown("NewStageHint"));
+
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(5);
+
+        Assert.False(game.IsShown("NewStageHint") || game.IsShown("HowToUnlock"));
+        Assert.True(Tutorials.NewStageDone);
+    }
+
     static long Reward(int level) => ShowTables.Levels.GetLevelData(level).cashRewardLevelUp;
 }

@@ -127,8 +127,11 @@ public sealed class PlacingTests
         Assert.False(game.IsShown("NewStageHint") || game.IsShown("HowToUnlock"));
     }
 
-    static void AssertStandsAt(Vector2 point, CharacterDance dancer) =>
-        Assert.InRange(Vector2.Distance(point, Camera.Main.WorldToScreen(dancer.Object.Position) - Screen.Size / 2), 0, 1);
+    static void AssertStandsAt(Vector2 point, CharacterDance dancer)
+    {
+        var place = Camera.Main.WorldToScreen(dancer.Object.Position) - Screen.Size / 2;
+        Assert.InRange(Vector2.Distance(point, place), 0, 1);
+    }
 
     static void AssertShows(int page, Play game)
     {
