@@ -3,12 +3,12 @@ namespace Glimmerdash;
 /// <summary>A lobby button with a badge that shakes while something free is waiting behind it.</summary>
 public abstract class BadgedButton : Component
 {
-    private const float PauseSeconds = 2;
-    private const float ShakeSeconds = 1.5f;
+    const float PauseSeconds = 2;
+    const float ShakeSeconds = 1.5f;
 
     public SceneObject noti = null!;
 
-    private Tween? sequence;
+    Tween? sequence;
 
     /// <summary>Shows the badge until the free thing is taken, and follows the event that tells of changes.</summary>
     protected void Follow(EventID takenChanged, bool isTaken)

@@ -3,14 +3,14 @@ namespace Glimmerdash;
 /// <summary>Presents what the daily gift or the wheel has just paid, and offers to double it for an ad.</summary>
 public sealed class CollectGiftPanel : Component
 {
-    private const float ThanksDelay = 2;
-    private const float IconScale = 2.5f;
-    private const float Day7IconScale = 2;
-    private const float Day7FirstRewardX = -250;
-    private const float SpentOfferOpacity = 0.4f;
+    const float ThanksDelay = 2;
+    const float IconScale = 2.5f;
+    const float Day7IconScale = 2;
+    const float Day7FirstRewardX = -250;
+    const float SpentOfferOpacity = 0.4f;
 
-    private static readonly Vector2 CoinsPosition = new(0, 162);
-    private static readonly Vector2 ItemPosition = new(0, 80);
+    static readonly Vector2 CoinsPosition = new(0, 162);
+    static readonly Vector2 ItemPosition = new(0, 80);
 
     public SceneObject root = null!;
     public SceneObject thanksObject = null!;
@@ -37,18 +37,18 @@ public sealed class CollectGiftPanel : Component
     public SceneObject luckySpinParent = null!;
     public Sprite goldIcon = null!;
 
-    private bool isWatchAds;
-    private bool isDoEffectUpdateGold;
-    private bool isClosing;
-    private bool isLuckySpin;
-    private int value;
-    private GiftRewardType rewardType;
-    private int day;
+    bool isWatchAds;
+    bool isDoEffectUpdateGold;
+    bool isClosing;
+    bool isLuckySpin;
+    int value;
+    GiftRewardType rewardType;
+    int day;
 
-    private bool IsItem => rewardType == GiftRewardType.Skin;
+    bool IsItem => rewardType == GiftRewardType.Skin;
 
     // Coins are flying or the popup is on its way out; either ends with the popup closed.
-    private bool IsBusy => isDoEffectUpdateGold || isClosing;
+    bool IsBusy => isDoEffectUpdateGold || isClosing;
 
     /// <summary>The number by which analytics knows a prize of the wheel.</summary>
     public static int GetIndexSpin(int value) => value switch { 50 => 1, 75 => 2, 100 => 3, 150 => 4, _ => 0 };
@@ -114,14 +114,14 @@ public sealed class CollectGiftPanel : Component
         RewardedAd.Offer(OnReward);
     }
 
-    private static Item? GrantItem()
+    static Item? GrantItem()
     {
         var item = ShopController.Instance.GetItemAdsNoUnlock();
         item?.UnlockAd();
         return item;
     }
 
-    private IEnumerator<Wait> Present(bool withItem)
+    IEnumerator<Wait> Present(bool withItem)
     {
         group1.Active = group2.Active = offerObject.Active = thanksObject.Active = rewardContainer.Active = false;
         root.PopIn(Ease.OutBounce);
@@ -139,7 +139,7 @@ public sealed class CollectGiftPanel : Component
         thanksObject.Active = true;
     }
 
-    private void ShowIcon(Sprite? icon)
+    void ShowIcon(Sprite? icon)
     {
         if (icon is null)
             return;
@@ -148,7 +148,7 @@ public sealed class CollectGiftPanel : Component
         iconRes.Size = icon.Size;
     }
 
-    private void ShowSecondReward(Item? item)
+    void ShowSecondReward(Item? item)
     {
         var isFacePart = item is { part: not null, bodyPart: BodyPart.Eye or BodyPart.Mouth or BodyPart.Acc };
         iconReward2.Sprite = item?.part ?? item?.preview ?? iconImage.Sprite;
@@ -157,7 +157,7 @@ public sealed class CollectGiftPanel : Component
             iconReward2.Object.Size /= 2;
     }
 
-    private void OnReward()
+    void OnReward()
     {
         if (IsItem)
         {
@@ -177,13 +177,13 @@ public sealed class CollectGiftPanel : Component
         }
     }
 
-    private void FlyCoins(Action landed)
+    void FlyCoins(Action landed)
     {
         isDoEffectUpdateGold = true;
         RewardFlight.Gold(iconRes, landed);
     }
 
-    private void Close()
+    void Close()
     {
         isClosing = true;
         // The gold was paid before this popup opened, without the counter being told.

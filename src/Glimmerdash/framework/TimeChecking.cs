@@ -29,6 +29,14 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     public DateTime GetLastDateTime() => dateTimeData.lastDataTime;
 
+    /// <summary>Stores the day of this run now, so that a game that is killed does not find it new again.</summary>
+    public void RememberVisit()
+    {
+        if (currentDateTime > dateTimeData.lastDataTime)
+            dateTimeData.lastDataTime = currentDateTime;
+        Save();
+    }
+
     public void SetTimeSpinCountDown()
     {
         dateTimeData.timeSpinCountDown = SpinCountDownSeconds;

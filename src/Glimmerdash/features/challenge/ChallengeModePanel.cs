@@ -4,8 +4,8 @@ namespace Glimmerdash;
 public sealed class ChallengeModePanel : Component
 {
     // By the number of matched parts.
-    private static readonly int[] Scores = [0, 17, 33, 50, 67, 83, 100];
-    private static readonly int[] Thresholds = [0, 10, 30, 40, 60, 80, 100];
+    static readonly int[] Scores = [0, 17, 33, 50, 67, 83, 100];
+    static readonly int[] Thresholds = [0, 10, 30, 40, 60, 80, 100];
 
     public static readonly Vector2 StandingTarget = new(-26, 100);
     public static readonly Vector2 TargetInToilet = new(-26, 200);
@@ -25,11 +25,11 @@ public sealed class ChallengeModePanel : Component
     public SceneObject currencyParent = null!;
     public int currentLevel;
 
-    private ChallengeSaveLoadData progress = null!;
+    ChallengeSaveLoadData progress = null!;
 
     public static ChallengeModePanel instance { get; private set; } = null!;
 
-    private ChallengeLevel Level => levels[currentLevel];
+    ChallengeLevel Level => levels[currentLevel];
 
     /// <summary>The score out of 100 for that many matched parts.</summary>
     public static int ScoreOf(int targetCount) => Scores.ElementAtOrDefault(targetCount);
@@ -95,20 +95,20 @@ public sealed class ChallengeModePanel : Component
         progress = DataPlayer.GetModule<ChallengeSaveLoadData>();
     }
 
-    private void Browse(int level)
+    void Browse(int level)
     {
         currentLevel = Math.Clamp(level, 0, levels.Count - 1);
         InitOrUpdateViewPanel();
     }
 
-    private void Leave()
+    void Leave()
     {
         adsObj.LendTo(adsDefaultParent);
         currencyObj.LendTo(currencyParent);
         Object.Active = false;
     }
 
-    private void InitOrUpdateViewPanel()
+    void InitOrUpdateViewPanel()
     {
         var playable = IsUnlockCurrentLevel();
         txt_Level.Text = $"level {currentLevel + 1}";
@@ -122,7 +122,7 @@ public sealed class ChallengeModePanel : Component
         nextButton.Active = currentLevel < levels.Count - 1;
     }
 
-    private void SetupCharacterPreview(bool playable)
+    void SetupCharacterPreview(bool playable)
     {
         characterPreview.Object.AnchoredPosition = Level.toiletIdTarget > 0 ? TargetInToilet : StandingTarget;
         characterPreview.LoadPreviewCharacterOnRuntime(

@@ -6,7 +6,7 @@ public sealed class ChallengeSaveLoadData() : SaveModule<ChallengeData>(
 {
     public const int AdvancesPerGift = 4;
 
-    private static List<ChallengeLevel> Levels => ChallengeModePanel.instance.levels;
+    static List<ChallengeLevel> Levels => ChallengeModePanel.instance.levels;
 
     public int GetCountTargetLevel(int level) => Record.GetCountTarget(level);
 
@@ -38,7 +38,7 @@ public sealed class ChallengeSaveLoadData() : SaveModule<ChallengeData>(
         Save();
     }
 
-    /// <summary>Records a play of the shown level. The callback runs if it was the furthest, whatever the score.</summary>
+    /// <summary>Records a play of the shown level; the callback runs if that was the furthest one.</summary>
     public void UpdateChallenge(int targetLike, Action? callback)
     {
         var level = ChallengeModePanel.instance.currentLevel;

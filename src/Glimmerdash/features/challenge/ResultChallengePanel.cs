@@ -3,15 +3,15 @@ namespace Glimmerdash;
 /// <summary>Scores a finished challenge, records it, and opens the gift box at every fourth advance.</summary>
 public sealed class ResultChallengePanel : Component
 {
-    private const int AdvancesPerGift = ChallengeSaveLoadData.AdvancesPerGift;
-    private const float CountUpSeconds = 1;
-    private const float BarStepSeconds = 0.35f;
-    private const float BarResetSeconds = 0.3f;
-    private const float GiftFlightSeconds = 1;
-    private const float GiftOpenScale = 2.5f;
-    private const float GiftBeatSeconds = 0.15f;
-    private const float LidLift = 30;
-    private const float LidSeconds = 0.5f;
+    const int AdvancesPerGift = ChallengeSaveLoadData.AdvancesPerGift;
+    const float CountUpSeconds = 1;
+    const float BarStepSeconds = 0.35f;
+    const float BarResetSeconds = 0.3f;
+    const float GiftFlightSeconds = 1;
+    const float GiftOpenScale = 2.5f;
+    const float GiftBeatSeconds = 0.15f;
+    const float LidLift = 30;
+    const float LidSeconds = 0.5f;
 
     public static readonly Vector2 GiftHome = new(324, 0);
     public static readonly Vector2 LidHome = new(0, 26.3f);
@@ -27,19 +27,19 @@ public sealed class ResultChallengePanel : Component
     public SceneObject blackBackground = null!;
     public SceneObject giftDefaultParent = null!;
 
-    private readonly Dictionary<int, int> previewListTarget = [];
-    private readonly Dictionary<int, int> userListTarget = [];
-    private readonly List<Tween> animations = [];
-    private List<Item> itemsAdsNoUnlock = [];
-    private int score;
-    private int myMatch;
-    private bool isUpdateMatch;
+    readonly Dictionary<int, int> previewListTarget = [];
+    readonly Dictionary<int, int> userListTarget = [];
+    readonly List<Tween> animations = [];
+    List<Item> itemsAdsNoUnlock = [];
+    int score;
+    int myMatch;
+    bool isUpdateMatch;
 
-    private static ChallengeSaveLoadData Progress => DataPlayer.GetModule<ChallengeSaveLoadData>();
+    static ChallengeSaveLoadData Progress => DataPlayer.GetModule<ChallengeSaveLoadData>();
 
-    private static int Advances => Progress.GetCountLevelTakeReward();
+    static int Advances => Progress.GetCountLevelTakeReward();
 
-    private static float GiftFill => Math.Min((float)Advances / AdvancesPerGift, 1);
+    static float GiftFill => Math.Min((float)Advances / AdvancesPerGift, 1);
 
     public void SetListPreviewTarget(int bodyPart, int targetId) => previewListTarget[bodyPart] = targetId;
 
@@ -116,23 +116,23 @@ public sealed class ResultChallengePanel : Component
         isUpdateMatch = false;
     }
 
-    private void Blink(Image image, float pause, float fade) => animations.Add(Tween.Sequence(this)
+    void Blink(Image image, float pause, float fade) => animations.Add(Tween.Sequence(this)
         .Wait(pause)
         .Then(image.TweenFade(1, 0))
         .Then(image.TweenFade(0, fade))
         .Then(image.TweenFade(1, fade))
         .Looping(LoopKind.Restart));
 
-    private void ShowMatch(float match)
+    void ShowMatch(float match)
     {
         myMatch = (int)MathF.Round(match);
         txtMatch.Text = $"match: {myMatch}/100";
     }
 
-    private void DescribeGift() =>
+    void DescribeGift() =>
         description.Text = Advances < AdvancesPerGift ? $"{AdvancesPerGift - Advances} more levels" : "claim";
 
-    private void EndCountUp()
+    void EndCountUp()
     {
         isUpdateMatch = false;
         Progress.UpdateChallenge(
@@ -141,7 +141,7 @@ public sealed class ResultChallengePanel : Component
             DescribeGift();
     }
 
-    private void OpenGiftIfDue()
+    void OpenGiftIfDue()
     {
         if (Advances < AdvancesPerGift)
             return;
@@ -150,7 +150,7 @@ public sealed class ResultChallengePanel : Component
         Run(ActionOpenGift());
     }
 
-    private IEnumerator<Wait> ActionOpenGift()
+    IEnumerator<Wait> ActionOpenGift()
     {
         blackBackground.Active = true;
         giftIcon.LendTo(blackBackground);
@@ -171,7 +171,7 @@ public sealed class ResultChallengePanel : Component
         PutGiftBack();
     }
 
-    private void PutGiftBack()
+    void PutGiftBack()
     {
         giftGlow.Object.Active = false;
         giftIcon.SetParent(giftDefaultParent);
@@ -181,14 +181,14 @@ public sealed class ResultChallengePanel : Component
         blackBackground.Active = false;
     }
 
-    private void OnGiftClaimed()
+    void OnGiftClaimed()
     {
         Progress.ResetCountLevelTakeReward();
         DescribeGift();
         animations.Add(rewardProgress.TweenFill(GiftFill, BarResetSeconds));
     }
 
-    private void ResetGame()
+    void ResetGame()
     {
         Object.Active = false;
         this.PostEvent(EventID.OnReplay);

@@ -3,8 +3,8 @@ namespace Glimmerdash;
 /// <summary>Shows the item from the challenges' gift box, and grants it when it is claimed.</summary>
 public sealed class ResultChallengeRewardPanel : Component
 {
-    private const float IconStartScale = 1.3f;
-    private const float IconScale = 2;
+    const float IconStartScale = 1.3f;
+    const float IconScale = 2;
 
     public Image iconImage = null!;
     public SceneObject iconRect = null!;
@@ -12,8 +12,8 @@ public sealed class ResultChallengeRewardPanel : Component
     public SceneObject claim = null!;
     public SceneObject gameplayObj = null!;
 
-    private Action? onClickClaim;
-    private Item? item;
+    Action? onClickClaim;
+    Item? item;
 
     public void ShowPanel(Action? callback, Item? item)
     {

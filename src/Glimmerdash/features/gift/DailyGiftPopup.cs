@@ -3,8 +3,8 @@ namespace Glimmerdash;
 /// <summary>The seven-day calendar that pays one gift a day.</summary>
 public sealed class DailyGiftPopup : Component
 {
-    private const float heightNativeAds = 1103;
-    private const float heightNoNativeAds = 870;
+    const float heightNativeAds = 1103;
+    const float heightNoNativeAds = 870;
 
     public SceneObject root = null!;
     public List<GiftRewardItem> giftRewardItems = [];
@@ -15,9 +15,9 @@ public sealed class DailyGiftPopup : Component
     public GiftRewardsData giftRewardsDatas = null!;
     public SceneObject backGroundRect = null!;
 
-    private int daysIsCollectGift;
+    int daysIsCollectGift;
 
-    private static DailyGiftSaveLoad Calendar => DataPlayer.GetModule<DailyGiftSaveLoad>();
+    static DailyGiftSaveLoad Calendar => DataPlayer.GetModule<DailyGiftSaveLoad>();
 
     public void ShowPanel()
     {
@@ -35,6 +35,7 @@ public sealed class DailyGiftPopup : Component
         collectGiftPanel.ShowPanel(cell.value, cell.icon.Sprite, isLuckySpin: false, cell.isDay7, GiftRewardType.None);
         collectGiftPanel.SetDay(cell.dayValue);
         Calendar.TakeGiftOnDay();
+        TimeChecking.Instance.RememberVisit();
         cell.ClaimGift();
         buttonClaimImage.Sprite = offButton;
         this.PostEvent(EventID.NotiDailyGift, true);

@@ -6,7 +6,7 @@ namespace Glimmerdash;
 public sealed class DailyGiftSaveLoad() : SaveModule<DailyGiftData>(
     KeyUtils.DailyGiftData, SaveJson.Default.DailyGiftData)
 {
-    private const int DaysInCycle = 7;
+    const int DaysInCycle = 7;
 
     public bool GetIsTakeGiftOnDay() => Record.isTakeGiftOnDay;
 

@@ -3,9 +3,9 @@ namespace Glimmerdash;
 /// <summary>The prize wheel: one free spin a day, and any number for an ad each.</summary>
 public sealed class LuckySpinPopup : Component
 {
-    private const float FullTurn = 360;
-    private const int Turns = 6;
-    private const float SpinSeconds = 8;
+    const float FullTurn = 360;
+    const int Turns = 6;
+    const float SpinSeconds = 8;
 
     public SceneObject closeButton = null!;
     public SceneObject currency = null!;
@@ -22,10 +22,10 @@ public sealed class LuckySpinPopup : Component
     public SceneObject needle = null!;
     public LuckySpinRewardsData luckySpinRewardsData = null!;
 
-    private LuckySpinSaveLoad luckySpinSaveLoad = null!;
-    private bool isSpinning;
-    private float zRotation;
-    private int secondsLeft;
+    LuckySpinSaveLoad luckySpinSaveLoad = null!;
+    bool isSpinning;
+    float zRotation;
+    int secondsLeft;
 
     public void ShowPanel()
     {
@@ -89,14 +89,14 @@ public sealed class LuckySpinPopup : Component
         ShowOffer(luckySpinSaveLoad.GetIsSpinNewDay());
     }
 
-    private void ShowOffer(bool isFreeSpinUsed)
+    void ShowOffer(bool isFreeSpinUsed)
     {
         txtSpin.Text = isFreeSpinUsed ? "spin now" : "free spin";
         buttonSpinImage.Sprite = isFreeSpinUsed ? adsButtonImage : freeButtonImage;
         adsIcon.Active = txtTimeLine.Object.Active = isFreeSpinUsed;
     }
 
-    private void SpinOnce()
+    void SpinOnce()
     {
         isSpinning = true;
         closeButton.Active = false;

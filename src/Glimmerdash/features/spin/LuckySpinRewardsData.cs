@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>The table of the wheel, a row for each sector.</summary>
 public sealed class LuckySpinRewardsData
 {
-    private static readonly float[] Tiers = [0.7f, 0.5f, 0.2f];
+    static readonly float[] Tiers = [0.7f, 0.5f, 0.2f];
 
     public LuckySpinRewardData[] luckySpinRewardDatas = [];
 
@@ -16,7 +16,7 @@ public sealed class LuckySpinRewardsData
     }
 
     // Ever wider windows around the first tier give the three their chances of 65, 25 and 10 in a hundred.
-    private static float DrawTier()
+    static float DrawTier()
     {
         var draw = Dice.Value;
         float window = 0;

@@ -16,7 +16,7 @@ public sealed class LuckySpinSaveLoad() : SaveModule<LuckySpinData>(
 
     protected override LuckySpinData CreateDefault() => new();
 
-    private void SetUsed(bool isUsed)
+    void SetUsed(bool isUsed)
     {
         Record.isSpinNewDay = isUsed;
         Save();

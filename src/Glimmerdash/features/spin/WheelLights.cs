@@ -1,10 +1,10 @@
 namespace Glimmerdash;
 
-/// <summary>Lights the sector under the needle, and runs the rim's bulbs round, faster while the needle turns.</summary>
+/// <summary>Lights the sector under the needle, and runs the rim's bulbs round, faster during a spin.</summary>
 public sealed class WheelLights : Component
 {
-    private const float RestingStepsPerSecond = 4;
-    private const int BulbsPerRun = 4;
+    const float RestingStepsPerSecond = 4;
+    const int BulbsPerRun = 4;
 
     public SceneObject needle = null!;
     public SceneObject sectorLight = null!;

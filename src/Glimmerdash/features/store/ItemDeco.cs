@@ -15,11 +15,11 @@ public sealed class ItemDeco : Component
     public SceneObject buttonGroup = null!;
     public SceneObject usingGroup = null!;
 
-    private StoreData storeData = null!;
-    private ItemStoreData decoration = null!;
-    private int idStage;
+    StoreData storeData = null!;
+    ItemStoreData decoration = null!;
+    int idStage;
 
-    private string EventPrefix => idStage == 1 ? "STORE_STAGE1_" : "STORE_STAGE2_";
+    string EventPrefix => idStage == 1 ? "STORE_STAGE1_" : "STORE_STAGE2_";
 
     public void SetUp(StoreData storeData, ItemStoreData itemStoreData, int idStage)
     {

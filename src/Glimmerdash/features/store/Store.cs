@@ -8,11 +8,11 @@ public sealed class Store : Component, IListSource
     public Template<ItemDeco> item = null!;
     public RecyclingList scrollList = null!;
 
-    private StageStoreData? stageStore;
-    private StoreData storeData = null!;
-    private int idStage;
+    StageStoreData? stageStore;
+    StoreData storeData = null!;
+    int idStage;
 
-    private ItemStoreData[] Items => stageStore?.itemStoreDatas ?? [];
+    ItemStoreData[] Items => stageStore?.itemStoreDatas ?? [];
 
     public void OnPropertiesSet(StoreData storeData, StageStoreData? stageStore, int idStage)
     {

@@ -4,7 +4,7 @@ namespace Glimmerdash;
 public sealed class StoreData(StoreDecoCatalogue catalogue) : SaveModule<StoreDataSaveLoad>(
     KeyUtils.StoreData, SaveJson.Default.StoreDataSaveLoad)
 {
-    private List<ItemDecoStoreData> Entries => Record.itemDecoStoreDatas;
+    List<ItemDecoStoreData> Entries => Record.itemDecoStoreDatas;
 
     public bool GetIsBuyItem(int id) => Entries.ElementAtOrDefault(id - 1)?.isBuy ?? false;
 

@@ -3,8 +3,8 @@ namespace Glimmerdash;
 /// <summary>The popup that sells stage decorations, with a tab for each stage.</summary>
 public sealed class StorePanel : Component
 {
-    private const float heightNativeAds = 671;
-    private const float heightNoNativeAds = 888;
+    const float heightNativeAds = 671;
+    const float heightNoNativeAds = 888;
 
     public Store store = null!;
     public SceneObject lockBackground = null!;

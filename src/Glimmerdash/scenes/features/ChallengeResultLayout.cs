@@ -3,7 +3,9 @@ namespace Glimmerdash.Scenes;
 /// <summary>The score of a challenge with the bar toward its gift box, and the panel that shows the gift.</summary>
 public static class ChallengeResultLayout
 {
-    private const float BarWidth = 620;
+    const float BarWidth = 620;
+    const float PodiumUnderFeetY = -238;
+    const float PodiumUnderToiletY = -142;
 
     public static void Build(MainScene scene)
     {
@@ -11,20 +13,22 @@ public static class ChallengeResultLayout
         var panel = screen.Add<ResultChallengePanel>();
 
         var set = screen.Child("Set").OnLayer(LayerOrder.StageVideo);
-        set.Picture("ui/podium").At(0, -140);
+        var podium = set.Picture("ui/podium");
+        set.Add<ShownHook>().Changed += _ =>
+            podium.At(0, CharacterManager.Instance.isHaveToilet ? PodiumUnderToiletY : PodiumUnderFeetY);
         set.Confetti(playsWhenEnabled: true).At(-380, 200);
         set.Confetti(playsWhenEnabled: true).At(380, 200);
 
-        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, -310);
+        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, 700);
         panel.txtMatch = ribbon.Label(TextStyle.Title with { Size = 58 }).Named("Match").Sized(620, 100).At(0, 18);
         panel.star = [Star(ribbon, side: -1), Star(ribbon, side: 1)];
 
-        GiftBar(panel, screen.Child("GiftBar").At(-30, -520).Scaled(1.2f));
+        GiftBar(panel, screen.Child("GiftBar").At(-30, -490).Scaled(1.2f));
         screen.TextButton("Retry", "RETRY", ButtonColor.Sky, width: 420, height: 140).WithIcon("ui/icon/retry")
-            .At(-235, -705).OnTap(panel.OnClickRetry);
+            .At(-235, -690).OnTap(panel.OnClickRetry);
         // The result hands back to the wizard, which must not stay on under the level select.
         screen.TextButton("Next", "NEXT", ButtonColor.Lime, width: 420, height: 140).WithIcon("ui/icon/next")
-            .At(235, -705).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
+            .At(235, -690).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
 
         panel.blackBackground = screen.Backdrop(Palette.Night.WithAlpha(0.92f)).Named("Dim").Tappable()
             .OnLayer(LayerOrder.Popup).Hidden().Object;
@@ -33,15 +37,16 @@ public static class ChallengeResultLayout
         panel.resultChallengeRewardPanel = Reward(scene);
     }
 
-    private static Image Star(Image ribbon, int side)
+    static Image Star(Image ribbon, int side)
     {
         var socket = ribbon.Picture("ui/badge/star-grey").At(side * 372, 50).Scaled(1.15f).Rotated(side * -14);
         return socket.Picture("ui/badge/star");
     }
 
-    private static void GiftBar(ResultChallengePanel panel, SceneObject row)
+    static void GiftBar(ResultChallengePanel panel, SceneObject row)
     {
-        var bar = row.ProgressBar("Bar", BarWidth, out panel.rewardProgress, height: 52, "ui/bar/fill-sun").At(-20, -14);
+        var bar = row.ProgressBar("Bar", BarWidth, out panel.rewardProgress, height: 52, "ui/bar/fill-sun")
+            .At(-20, -14);
         const int Steps = ChallengeSaveLoadData.AdvancesPerGift;
         for (var step = 1; step < Steps; step++)
             bar.Picture("ui/pixel").Tinted(Palette.Plum).Sized(6, 44).AnchoredTo(new((float)step / Steps, 0.5f));
@@ -54,7 +59,7 @@ public static class ChallengeResultLayout
         panel.lidBox = panel.giftIcon.Picture("ui/giftbox/lid").At(ResultChallengePanel.LidHome).Object;
     }
 
-    private static ParticleEmitter Glow(SceneObject dim)
+    static ParticleEmitter Glow(SceneObject dim)
     {
         var glow = dim.Particles("GiftGlow", playsWhenEnabled: false, new ParticleStyle
         {
@@ -70,7 +75,7 @@ public static class ChallengeResultLayout
         return glow.Hidden();
     }
 
-    private static ResultChallengeRewardPanel Reward(MainScene scene)
+    static ResultChallengeRewardPanel Reward(MainScene scene)
     {
         var popup = new Showcase(scene.Canvas, "ChallengeReward", "NEW ITEM!", titleY: 600, LayerOrder.RewardPopup);
         var panel = popup.Root.Add<ResultChallengeRewardPanel>();

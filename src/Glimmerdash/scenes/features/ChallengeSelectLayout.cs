@@ -3,8 +3,8 @@ namespace Glimmerdash.Scenes;
 /// <summary>The challenges' level select: one target at a time, in a little theatre.</summary>
 public static class ChallengeSelectLayout
 {
-    private const float FloorY = -350;
-    private const float TargetScale = 1.34f;
+    const float FloorY = -350;
+    const float TargetScale = 1.34f;
 
     public static void Build(MainScene scene)
     {
@@ -40,7 +40,7 @@ public static class ChallengeSelectLayout
     }
 
     // The panel lifts a seated target by a fixed step, so the figure is sized for a toilet to be exactly that deep.
-    private static CharacterChallengePreview Target(SceneObject screen)
+    static CharacterChallengePreview Target(SceneObject screen)
     {
         var standing = ChallengeModePanel.StandingTarget;
         var place = screen.Child("Spotlight").Scaled(TargetScale).At(new Vector2(0, FloorY) - standing * TargetScale);

@@ -3,16 +3,16 @@ namespace Glimmerdash.Scenes;
 /// <summary>The gift calendar: six days in two rows, and the seventh tall beside them.</summary>
 public static class DailyGiftLayout
 {
-    private const int Columns = 3;
-    private const float Gap = 14;
+    const int Columns = 3;
+    const float Gap = 14;
 
-    private static readonly Vector2 FirstCell = new(-346, -238);
-    private static readonly Vector2 CellSize = new(200, 256);
-    private static readonly Vector2 LastCell = new(321, -373);
-    private static readonly Vector2 LastCellSize = new(250, 526);
+    static readonly Vector2 FirstCell = new(-346, -238);
+    static readonly Vector2 CellSize = new(200, 256);
+    static readonly Vector2 LastCell = new(321, -373);
+    static readonly Vector2 LastCellSize = new(250, 526);
 
     /// <summary>Which heap of coins each day shows.</summary>
-    private static readonly int[] Heaps = [1, 1, 2, 2, 3, 3, 4];
+    static readonly int[] Heaps = [1, 1, 2, 2, 3, 3, 4];
 
     public static void Build(MainScene scene)
     {
@@ -33,7 +33,7 @@ public static class DailyGiftLayout
         scene.Wire(() => calendar.collectGiftPanel = scene.Get<CollectGiftPanel>());
     }
 
-    private static GiftRewardItem Cell(SceneObject page, int index)
+    static GiftRewardItem Cell(SceneObject page, int index)
     {
         var isLast = index == Heaps.Length - 1;
         var size = isLast ? LastCellSize : CellSize;

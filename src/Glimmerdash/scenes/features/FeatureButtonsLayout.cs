@@ -29,7 +29,7 @@ public static class FeatureButtonsLayout
             .At(LobbyLayout.LeftColumn[place]).WithIdleAd();
     }
 
-    private static T Badged<T>(KitButton button) where T : BadgedButton, new()
+    static T Badged<T>(KitButton button) where T : BadgedButton, new()
     {
         var badged = button.Object.Add<T>();
         badged.noti = button.AlertDot();

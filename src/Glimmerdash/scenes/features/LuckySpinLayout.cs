@@ -3,10 +3,10 @@ namespace Glimmerdash.Scenes;
 /// <summary>The prize wheel, and the clock service that counts down to its free spin.</summary>
 public static class LuckySpinLayout
 {
-    private const float WheelY = 150;
-    private const float PrizeRadius = 266;
-    private const float BulbRadius = 402;
-    private const int Bulbs = 16;
+    const float WheelY = 150;
+    const float PrizeRadius = 266;
+    const float BulbRadius = 402;
+    const int Bulbs = 16;
 
     public static void Build(MainScene scene)
     {
@@ -38,7 +38,7 @@ public static class LuckySpinLayout
         });
     }
 
-    private static void Wheel(LuckySpinPopup spin, SceneObject circle)
+    static void Wheel(LuckySpinPopup spin, SceneObject circle)
     {
         var rows = spin.luckySpinRewardsData.luckySpinRewardDatas;
         var lights = circle.Add<WheelLights>();
@@ -55,9 +55,9 @@ public static class LuckySpinLayout
         circle.Picture("ui/wheel/hub");
     }
 
-    private static Image Bulb(SceneObject circle) => circle.Picture("ui/wheel/bulb").Scaled(1.4f);
+    static Image Bulb(SceneObject circle) => circle.Picture("ui/wheel/bulb").Scaled(1.4f);
 
-    private static SpinItemView Prize(SceneObject circle, LuckySpinRewardData row)
+    static SpinItemView Prize(SceneObject circle, LuckySpinRewardData row)
     {
         var view = circle.Child($"Prize{row.id}").Add<SpinItemView>();
         view.icon = view.Picture(row.icon!).At(0, 18);
@@ -66,7 +66,7 @@ public static class LuckySpinLayout
     }
 
     /// <summary>One of so many evenly spaced places, anticlockwise from the top.</summary>
-    private static Vector2 OnCircle(float radius, int place, int places)
+    static Vector2 OnCircle(float radius, int place, int places)
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * place / places);
         return new Vector2(-sin, cos) * radius;

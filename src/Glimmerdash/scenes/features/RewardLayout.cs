@@ -30,7 +30,7 @@ public static class RewardLayout
         });
     }
 
-    private static void Prizes(CollectGiftPanel panel, SceneObject prizes)
+    static void Prizes(CollectGiftPanel panel, SceneObject prizes)
     {
         panel.rewardContainer = prizes;
         prizes.Confetti(playsWhenEnabled: true);
@@ -47,7 +47,7 @@ public static class RewardLayout
         panel.reward2Obj.Label(TextStyle.Bold with { Size = 54 }, "NEW ITEM").At(0, -260);
     }
 
-    private static void Choices(CollectGiftPanel panel, Showcase popup)
+    static void Choices(CollectGiftPanel panel, Showcase popup)
     {
         var offer = popup.Box.AdButton("Double", "", width: 560, height: 160).At(0, -390).OnTap(panel.OnClickWatchAds);
         offer.Picture("ui/badge/star").AnchoredTo(Anchor.TopRight).At(-14, -6).Scaled(1.25f).Rotated(-12)

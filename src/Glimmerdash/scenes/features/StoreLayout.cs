@@ -3,10 +3,10 @@ namespace Glimmerdash.Scenes;
 /// <summary>The decoration store: a tab for each stage over a list, or over a hint while the stage is locked.</summary>
 public static class StoreLayout
 {
-    private const float PageWidth = 880;
-    private const float PageTop = -232;
+    const float PageWidth = 880;
+    const float PageTop = -232;
 
-    private static readonly Color Profit = Color.Hex("#2F9A3A");
+    static readonly Color Profit = Color.Hex("#2F9A3A");
 
     public static void Build(MainScene scene)
     {
@@ -35,10 +35,10 @@ public static class StoreLayout
         popup.Footer.NativeAdSlot().At(0, 174);
     }
 
-    private static SceneObject Page(SceneObject body, string name) =>
+    static SceneObject Page(SceneObject body, string name) =>
         body.Picture("ui/panel/well").Named(name).Sized(PageWidth, 0).Pivoted(Anchor.Top).At(0, PageTop).Object;
 
-    private static Toggle Tab(SceneObject body, StorePanel panel, int stage, ToggleGroup group)
+    static Toggle Tab(SceneObject body, StorePanel panel, int stage, ToggleGroup group)
     {
         var face = body.Picture(Buttons.Face(ButtonColor.Violet)).Named($"Stage{stage}").Sized(430, 112);
         face.Label(TextStyle.Bold, $"STAGE {stage}").At(0, 6);
@@ -51,7 +51,7 @@ public static class StoreLayout
         return toggle;
     }
 
-    private static ItemDeco Cell(SceneObject row)
+    static ItemDeco Cell(SceneObject row)
     {
         var cell = row.Sized(PageWidth, Store.CellHeight).Add<ItemDeco>();
         cell.offBg = Content.Sprite("ui/panel/card");

@@ -3,8 +3,8 @@ namespace Glimmerdash.Scenes;
 /// <summary>A frameless popup: a title ribbon and one big thing on a darkened screen.</summary>
 public sealed class Showcase
 {
-    private const float Dimming = 0.95f;
-    private const float RibbonWidth = 820;
+    const float Dimming = 0.95f;
+    const float RibbonWidth = 820;
 
     public Showcase(SceneObject parent, string name, string title, float titleY, int order)
     {

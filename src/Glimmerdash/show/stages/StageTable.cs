@@ -19,7 +19,6 @@ public sealed class StageLook
 /// <summary>One decoration, and where it stands on its stage.</summary>
 public sealed class DecorationLook
 {
-    public string name = "";
     public string clip = "";
     public float x;
     public float y;

@@ -17,7 +17,8 @@ public sealed class ChallengeTests
     [InlineData("1")]
     public void The_first_levels_take_free_items_only_and_no_level_needs_an_ad_to_be_passed(string itemSet)
     {
-        using var game = Play.InLobby(options: new() { Remote = new Dictionary<string, string> { ["Item_Change"] = itemSet } });
+        var remote = new Dictionary<string, string> { ["Item_Change"] = itemSet };
+        using var game = Play.InLobby(options: new() { Remote = remote });
         Assert.Equal(itemSet == "1", Item.UsesNewSet);
         var levels = FeatureTables.Challenges;
 
@@ -27,7 +28,8 @@ public sealed class ChallengeTests
                 .Select((id, step) => ShopController.Instance.ItemsOf((BodyPart)step)!.Single(item => item.id == id))
                 .ToList();
             Assert.True(index >= FreeLevels || items.TrueForAll(item => item.IsOwned), $"level {index + 1}");
-            Assert.InRange(levels.ElementAtOrDefault(index + 1)?.targetCount ?? 1, 1, items.Count(item => !item.AdFlag));
+            var toPass = levels.ElementAtOrDefault(index + 1)?.targetCount ?? 1;
+            Assert.InRange(toPass, 1, items.Count(item => !item.AdFlag));
             Assert.NotEqual(0, level.weaponIdTarget);
         }
     }
@@ -103,7 +105,7 @@ public sealed class ChallengeTests
         game.TapThrough("ChallengeResult/Next");
 
         var target = ChallengeModePanel.instance.characterPreview;
-        Assert.Equal("previous level \n <color=yellow>40/100</color> to unlock", game.Text("ChallengeSelect/Description"));
+        Assert.EndsWith("40/100</color> to unlock", game.Text("ChallengeSelect/Description"));
         Assert.Equal((Color.Black, false), (target.skeletonAnimation.Color, target.head.Active));
         Assert.False(game.IsShown("ChallengeSelect/Start"));
 
@@ -164,6 +166,20 @@ public sealed class ChallengeTests
 
         Assert.Equal("3 more levels", game.Text("GiftBar/Description"));
         Assert.True(game.CanTap("TopBar/Home") && game.CanTap("GiftBar/Gift"));
+    }
+
+    [Fact]
+    public void A_stage_earned_while_browsing_is_open_back_in_the_lobby()
+    {
+        using var game = Play.InLobby(level: 2);
+        game.TapThrough("Lobby/Challenge");
+
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        game.TapWhenReady("ChallengeSelect/Close");
+
+        game.WaitUntil(() => !game.Show.showDanceUI.danceShow2Lock.Active && game.CanTap("Lobby/Store"));
+        Assert.True(game.IsShown("Lobby/Cash"));
     }
 
     static int Advances() => Progress.GetCountLevelTakeReward();

@@ -16,7 +16,8 @@ public sealed class DailyGiftTests
         var (gold, locked) = (StartingGold, AdLockedItems());
 
         // Days that were missed cost nothing.
-        foreach (var (day, daysToNextVisit) in new[] { (1, 1), (2, 3), (3, 1), (4, 30), (5, 1), (6, 1), (7, 1), (1, 1) })
+        (int, int)[] visits = [(1, 1), (2, 3), (3, 1), (4, 30), (5, 1), (6, 1), (7, 1), (1, 1)];
+        foreach (var (day, daysToNextVisit) in visits)
         {
             Assert.Equal($"Day{day}", Assert.Single(game.FindAll("Calendar/Today")).Parent!.Name);
             Assert.Equal(day - 1, game.FindAll("Calendar/Collected").Count());
@@ -62,6 +63,22 @@ public sealed class DailyGiftTests
         game.Relaunch();
 
         Assert.True(game.IsShown("Calendar"));
+    }
+
+    [Fact]
+    public void A_game_killed_after_the_claim_does_not_offer_another_gift_that_day()
+    {
+        using var game = Play.InLobby();
+        game.Relaunch(away: TimeSpan.FromDays(1));
+        game.TapWhenReady("Calendar/Claim");
+
+        // A kill leaves the clock's record as it is now, without the note of leaving.
+        var clock = Preferences.GetString(KeyUtils.DateTimeData);
+        game.Reboot();
+        Preferences.SetString(KeyUtils.DateTimeData, clock);
+        game.FinishLoading();
+
+        Assert.False(game.IsShown("Calendar") || game.IsShown("Gift/Alert"));
     }
 
     [Theory]

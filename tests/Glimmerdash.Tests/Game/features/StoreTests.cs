@@ -96,7 +96,8 @@ public sealed class StoreTests
     public void A_decoration_that_an_older_save_lacks_can_be_bought()
     {
         const string OlderSave = """{"itemDecoStoreDatas":[{"id":1,"isBuy":true}]}""";
-        using var game = Play.InLobby(options: new() { Save = () => Preferences.SetString(KeyUtils.StoreData, OlderSave) });
+        using var game = Play.InLobby(
+            options: new() { Save = () => Preferences.SetString(KeyUtils.StoreData, OlderSave) });
 
         game.Tap("Lobby/Store");
         game.TapWhenReady("Item_3/Free");
