@@ -48,19 +48,19 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Hands the finished draw list of the last frame to SDL.</summary>
     public void Replay()
     {
-        var view = View;
         var batches = drawList.Batches;
-        if (batches.IsEmpty)
-            Begin(null, view);
-        for (var i = 0; i < batches.Length; i++)
+        var next = 0;
+        for (; next < batches.Length && batches[next].Target is { } target; next++)
         {
-            if (i == 0 || batches[i].Target != batches[i - 1].Target)
-                Begin(batches[i].Target, view);
-            Draw(batches[i]);
+            if (next == 0 || target != batches[next - 1].Target)
+                Begin(target, View);
+            Draw(batches[next]);
         }
 
-        if (SDL_GetRenderTarget(renderer) is not null)
-            Begin(null, view);
+        Begin(null, View);
+        foreach (var batch in FromLastCover(batches[next..]))
+            Draw(batch);
+
         foreach (var target in targets.Keys)
         {
             if (!target.HasPicture)
@@ -86,6 +86,27 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     /// <summary>What was drawn in the view, before it is presented.</summary>
     internal Surface ReadPixels() => new(SDL_RenderReadPixels(renderer, null));
+
+    /// <summary>Leaves out whatever lies behind an opaque picture that fills the view.</summary>
+    ReadOnlySpan<DrawBatch> FromLastCover(ReadOnlySpan<DrawBatch> batches)
+    {
+        for (var i = batches.Length - 1; i > 0; i--)
+        {
+            var (texture, _, clip, firstQuad, _) = batches[i];
+            var quad = drawList.Vertices.Slice(firstQuad * QuadPainter.Corners, QuadPainter.Corners);
+            var isUpright = quad[0].Position.Y == quad[1].Position.Y;
+            var area = Rect.Between(quad[0].Position, quad[2].Position);
+            if (isUpright && quad[0].Color.W >= 1 && FillsView(area) && FillsView(clip ?? area)
+                && texture is AtlasPage page && pages.Get(page).IsOpaque)
+            {
+                return batches[i..];
+            }
+        }
+
+        return batches;
+    }
+
+    bool FillsView(Rect area) => area.Contains(new Vector2(0.5f)) && area.Contains(new(View.w - 0.5f, View.h - 0.5f));
 
     void Begin(RenderTexture? target, SDL_Rect view)
     {

@@ -5,16 +5,15 @@ public sealed class Rig
 {
     internal const string DefaultSkin = "default";
 
-    readonly ContentLibrary library;
-    readonly Dictionary<string, string> skins;
+    /// <summary>Each skin's attachments by name.</summary>
+    readonly Dictionary<string, Dictionary<string, Sprite>> skins;
 
     internal Rig(
-        ContentLibrary library,
         Node[] bones,
         SlotSetup[] slots,
-        Dictionary<string, string> skins,
+        Dictionary<string, Dictionary<string, Sprite>> skins,
         Dictionary<string, Keyframes> animations) =>
-        (this.library, Bones, Slots, this.skins, Animations) = (library, bones, slots, skins, animations);
+        (Bones, Slots, this.skins, Animations) = (bones, slots, skins, animations);
 
     public IReadOnlyDictionary<string, Keyframes> Animations { get; }
 
@@ -31,8 +30,7 @@ public sealed class Rig
         ? index
         : throw new ArgumentException($"The rig has no bone \"{name}\".");
 
-    Sprite? FindIn(string skin, string name) =>
-        skins.TryGetValue(skin, out var folder) ? library.FindSprite(folder + name) : null;
+    Sprite? FindIn(string skin, string name) => skins.GetValueOrDefault(skin)?.GetValueOrDefault(name);
 }
 
 /// <summary>A slot at rest; <paramref name="OnBone"/> takes a picture's units to its bone's.</summary>

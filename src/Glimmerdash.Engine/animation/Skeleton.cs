@@ -79,8 +79,16 @@ public sealed class Skeleton : Component
             Fill(slot, slot.Setup.Attachment);
     }
 
-    public Slot FindSlot(string name) =>
-        Array.Find(slots, slot => slot.Name == name) ?? throw new ArgumentException($"The rig has no slot \"{name}\".");
+    public Slot FindSlot(string name)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Name == name)
+                return slot;
+        }
+
+        throw new ArgumentException($"The rig has no slot \"{name}\".");
+    }
 
     /// <summary>Puts an attachment in a slot; no name empties it.</summary>
     public void SetAttachment(string slot, string? attachment)

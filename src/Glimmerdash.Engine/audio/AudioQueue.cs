@@ -20,10 +20,16 @@ public sealed class AudioQueue
         }
     } = 1;
 
+    /// <summary>Gives a source the voice of one that was destroyed, or else a new one.</summary>
     internal int AddVoice(AudioSource source)
     {
-        sources.Add(source);
-        return sources.Count - 1;
+        var voice = sources.FindIndex(old => old.IsDestroyed);
+        if (voice < 0)
+            sources.Add(source);
+        else
+            sources[voice] = source;
+
+        return voice < 0 ? sources.Count - 1 : voice;
     }
 
     internal void Send(AudioCommand command) => waiting.Add(command);

@@ -33,10 +33,10 @@ static class AnimationReader
             Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * ReadState(slot).Matrix,
             (int)Number(slot, "part", 0)));
         var skins = Required(json, "skins").EnumerateObject()
-            .ToDictionary(skin => skin.Name, skin => skin.Value.GetString()!.TrimStart('@'));
+            .ToDictionary(skin => skin.Name, skin => library.SpritesUnder(skin.Value.GetString()!.TrimStart('@')));
         var animations = Required(json, "animations").EnumerateObject()
             .ToDictionary(each => each.Name, each => ReadKeyframes(each.Value, bone => IndexOf(bones, bone)));
-        return new Rig(library, bones, [.. slots], skins, animations);
+        return new Rig(bones, [.. slots], skins, animations);
     }
 
     public static AnimatorStates ReadStates(JsonElement json)

@@ -56,6 +56,11 @@ public sealed class ContentLibrary
 
     public AnimatorStates Animations(string name) => Cached($"animations/{name}.json", AnimationReader.ReadStates);
 
+    /// <summary>The pictures in a folder, by their names within it.</summary>
+    internal Dictionary<string, Sprite> SpritesUnder(string folder) => sprites.Values
+        .Where(sprite => sprite.Path.StartsWith(folder, StringComparison.Ordinal))
+        .ToDictionary(sprite => sprite.Path[folder.Length..]);
+
     /// <summary>A fresh copy of a table.</summary>
     internal T ReadTable<T>(string name, JsonTypeInfo<T> type) =>
         Read($"tables/{name}.json", json => json.Deserialize(type) ?? throw new JsonException("The table is null."));

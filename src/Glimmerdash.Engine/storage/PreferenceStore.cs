@@ -10,7 +10,7 @@ public sealed class PreferenceStore : IDisposable
     readonly IDisposable? folderLock;
     readonly Dictionary<string, PreferenceValue> values;
     readonly BackgroundWriter writer;
-    volatile KeyValuePair<string, PreferenceValue>[] snapshot = [];
+    readonly List<KeyValuePair<string, PreferenceValue>> snapshot = [];
     float secondsSinceSnapshot = SnapshotSeconds;
     bool hasChanged;
 
@@ -21,7 +21,7 @@ public sealed class PreferenceStore : IDisposable
         var files = new PreferenceFiles(folder, log);
         var loaded = files.Load();
         values = loaded ?? [];
-        writer = new BackgroundWriter("Preferences", () => files.TrySave(snapshot));
+        writer = new BackgroundWriter("Preferences", () => files.TrySave(CopyOfSnapshot()));
 
         // The first save of a run also moves damaged files aside and renews the backups.
         hasChanged = loaded is not null;
@@ -97,9 +97,20 @@ public sealed class PreferenceStore : IDisposable
     {
         if (!hasChanged)
             return;
-        snapshot = [.. values];
+        lock (snapshot)
+        {
+            snapshot.Clear();
+            snapshot.AddRange(values);
+        }
+
         hasChanged = false;
         secondsSinceSnapshot = 0;
         writer.Request();
+    }
+
+    KeyValuePair<string, PreferenceValue>[] CopyOfSnapshot()
+    {
+        lock (snapshot)
+            return [.. snapshot];
     }
 }

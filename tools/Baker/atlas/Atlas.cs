@@ -11,6 +11,15 @@ sealed class Atlas
     /// <summary>How much wider than a perfect square a page may be, to allow for the gaps.</summary>
     const double Roominess = 1.15;
 
+    /// <summary>The longest side, in pixels, of a picture on the common page.</summary>
+    const int LargestCommonSide = 320;
+
+    /// <summary>Pixels a unit that a window of the usual size calls for, at most.</summary>
+    const float CommonDensity = 0.5f;
+
+    /// <summary>What a screen draws by turns. Their small sizes share one page, which saves most draw calls.</summary>
+    static readonly string[] CommonGroups = ["ui", "stages", "clips", Lettering.Group];
+
     readonly List<Page> pages = [];
 
     public Atlas(IReadOnlyList<Drawing> drawings, Dictionary<string, SKRect> inks)
@@ -42,11 +51,23 @@ sealed class Atlas
 
     static (string Group, int Level) PageSetOf(Tile tile)
     {
+        if (CommonGroups.Contains(tile.Drawing.Group)
+            && tile.Drawing.Density / (1 << tile.Level) <= CommonDensity
+            && Math.Max(tile.Width, tile.Height) <= LargestCommonSide
+            && !IsLarge(tile))
+        {
+            return ("common", Drawing.UsualLevels - 1);
+        }
+
         if (tile.Drawing.Group == Lettering.Group)
             return (Lettering.Group, 0);
+        return (IsLarge(tile) ? tile.Drawing.Name : tile.Drawing.Group, tile.Level);
+    }
+
+    static bool IsLarge(Tile tile)
+    {
         var full = tile.Drawing.PixelsOf(tile.Ink);
-        var isLarge = Math.Max(full.Width, full.Height) > LargestSharedSide;
-        return (isLarge ? tile.Drawing.Name : tile.Drawing.Group, tile.Level);
+        return Math.Max(full.Width, full.Height) > LargestSharedSide;
     }
 
     void Pack(string group, int level, Tile[] tiles)

@@ -7,6 +7,8 @@ namespace Glimmerdash.Baker;
 /// <param name="record">Does the slow work of reading the vectors, which most bakes can skip.</param>
 sealed class Drawing(string source, Func<SKPicture> record)
 {
+    public const int UsualLevels = 3;
+
     readonly Lazy<SKPicture> vectors = new(record);
 
     public required string Name { get; init; }
@@ -24,7 +26,7 @@ sealed class Drawing(string source, Func<SKPicture> record)
     public float Density { get; init; } = 1;
 
     /// <summary>How many sizes are baked, each half the one before.</summary>
-    public int Levels { get; init; } = 3;
+    public int Levels { get; init; } = UsualLevels;
 
     public string Key => field ??= Fingerprint.Of($"{Density} {Levels} {Slice is null} {source}");
 

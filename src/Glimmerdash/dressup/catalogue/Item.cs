@@ -38,7 +38,7 @@ public sealed class Item
     /// <summary>Whether this entry stands for wearing nothing.</summary>
     public bool IsNone => preview.Name == "none";
 
-    public string SkinName => bodypartName + "_hold";
+    public string SkinName => field ??= bodypartName + "_hold";
 
     string AdKey => $"{bodyPart}{id}Ad";
 
