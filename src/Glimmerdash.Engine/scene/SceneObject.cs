@@ -140,7 +140,7 @@ public sealed partial class SceneObject : IPlaced
             throw new InvalidOperationException($"{Path} cannot be put under itself.");
 
         var before = keepWorld ? WorldMatrix : default;
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
         Invalidate();
@@ -153,13 +153,13 @@ public sealed partial class SceneObject : IPlaced
     /// <summary>Makes it the first of its siblings, drawn behind them.</summary>
     public void MoveToBack()
     {
-        Siblings.Remove(this);
+        LeaveSiblings();
         Siblings.Insert(0, this);
     }
 
     public void MoveToFront()
     {
-        Siblings.Remove(this);
+        LeaveSiblings();
         Siblings.Add(this);
     }
 
@@ -186,10 +186,13 @@ public sealed partial class SceneObject : IPlaced
         foreach (var component in doomed.SelectMany(each => each.components).ToList())
             component.Destroy();
 
-        Siblings.Remove(this);
+        LeaveSiblings();
     }
 
     public override string ToString() => Path;
+
+    // From the end, where a pool keeps what it hands out next.
+    void LeaveSiblings() => Siblings.RemoveAt(Siblings.LastIndexOf(this));
 
     void RefreshActivity()
     {

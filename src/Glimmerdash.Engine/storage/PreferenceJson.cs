@@ -46,13 +46,22 @@ static class PreferenceJson
                 else if (value.Float is { } number)
                     json.WriteRawValue(FloatText(number));
                 else
-                    json.WriteStringValue(value.Text);
+                    WriteText(json, value.Text);
             }
 
             json.WriteEndObject();
         }
 
         return buffer.WrittenSpan;
+    }
+
+    // Escaping a long record whole would borrow, and leave pooled, a buffer many times its size.
+    static void WriteText(Utf8JsonWriter json, ReadOnlySpan<char> text)
+    {
+        const int Piece = 2048;
+        for (; text.Length > Piece; text = text[Piece..])
+            json.WriteStringValueSegment(text[..Piece], isFinalSegment: false);
+        json.WriteStringValueSegment(text, isFinalSegment: true);
     }
 
     static PreferenceValue ValueOf(JsonElement json) => json.ValueKind switch

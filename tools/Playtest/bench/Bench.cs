@@ -79,7 +79,8 @@ static class Bench
     /// <summary>What the main thread allocates, averaged over every frame in which the balance stands still.</summary>
     static double IdleBytes(int dancers)
     {
-        using var game = BusyLobby(dancers);
+        // Warm here means that the lobby's model has tried on every prop.
+        using var game = BusyLobby(dancers, quietSeconds: 300);
         var (list, balance, idle) = (new DrawList(), game.Show.PLayerCash, new List<long>());
         Repeat(WarmFrames, () => Frame(game, list));
         Repeat(MeasuredFrames, () =>
@@ -111,14 +112,13 @@ static class Bench
         }
     }
 
-    static Play BusyLobby(int dancers)
+    static Play BusyLobby(int dancers, float quietSeconds = 2)
     {
         var game = Play.InLobby(dancers, ShowHandle.LastLevel, queued: 1);
         foreach (var decoration in FeatureTables.Decorations.AllItems())
             game.Show.showDanceUI.ShowItem(decoration.id);
 
-        // Long enough for a first chest to come and go, so that its pool is warm too.
-        game.Wait(45);
+        game.Wait(quietSeconds);
         game.Show.autoClick.Action();
         game.Show.x5Cash.Action();
         return game;

@@ -11,7 +11,12 @@ public sealed class Item
     public int index;
 
     /// <summary>A body's skin without its suffix, or a prop's attachment.</summary>
-    public string bodypartName = "";
+    public string bodypartName
+    {
+        get;
+        set => (field, SkinName) = (value, value + "_hold");
+    } = "";
+
     public Sprite preview = null!;
     public Sprite? part;
     public bool isAd;
@@ -38,7 +43,7 @@ public sealed class Item
     /// <summary>Whether this entry stands for wearing nothing.</summary>
     public bool IsNone => preview.Name == "none";
 
-    public string SkinName => field ??= bodypartName + "_hold";
+    public string SkinName { get; private set; } = "";
 
     string AdKey => $"{bodyPart}{id}Ad";
 

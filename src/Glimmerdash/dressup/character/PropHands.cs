@@ -22,6 +22,8 @@ public sealed class PropHands(Skeleton skeleton)
     public const string SecondHandSuffix = "_2";
     public const string NoHandSuffix = "_nohand";
 
+    static Dictionary<string, string>? secondHands;
+
     HoldMode? lastIndexHand;
     string lastLeftHand = "";
     string lastRightHand = "";
@@ -37,7 +39,7 @@ public sealed class PropHands(Skeleton skeleton)
         {
             case HoldMode.OneHand or HoldMode.BothHands or HoldMode.Carried:
                 lastLeftHand = prop;
-                lastRightHand = mode == HoldMode.BothHands ? prop + SecondHandSuffix : BareRight;
+                lastRightHand = mode == HoldMode.BothHands ? SecondHandOf(prop) : BareRight;
                 HoldAgain();
                 break;
             case HoldMode.EmptyHands when showsBareHands:
@@ -66,6 +68,10 @@ public sealed class PropHands(Skeleton skeleton)
         Fill(wpLeft, "");
         Fill(wpRight, "");
     }
+
+    // Remembered, because the lobby's model takes another prop every second.
+    static string SecondHandOf(string prop) =>
+        (secondHands ??= []).TryGetValue(prop, out var name) ? name : secondHands[prop] = prop + SecondHandSuffix;
 
     void Show(string left, string right, string carried)
     {

@@ -8,12 +8,11 @@ public abstract class ShowPool<TKey, TItem> : Component
     // Only what was returned is free: a dancer in the hidden lobby is inactive too, but still in use.
     readonly Dictionary<TKey, Stack<TItem>> _dictionary = [];
     readonly Dictionary<SceneObject, (TItem Item, Stack<TItem> Free)> made = [];
-
-    /// <summary>The return that was started last.</summary>
-    public Routine? _returnPool { get; private set; }
+    readonly PriorityQueue<SceneObject, double> _returnPool = new();
+    double clock;
 
     /// <summary>Hides the object after that many seconds of game time, which frees it.</summary>
-    public void ReturnPool(SceneObject obj, float time) => _returnPool = Run(ReturnAfter(obj, time));
+    public void ReturnPool(SceneObject obj, float time) => _returnPool.Enqueue(obj, clock + time);
 
     protected TItem Take(TKey key, Template<TItem> template, SceneObject? parent)
     {
@@ -36,11 +35,17 @@ public abstract class ShowPool<TKey, TItem> : Component
 
     protected virtual void PutAway(SceneObject obj) => obj.Active = false;
 
-    IEnumerator<Wait> ReturnAfter(SceneObject obj, float time)
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(time);
+        clock += Time.Delta;
+        while (_returnPool.TryPeek(out _, out var due) && due <= clock)
+            Free(_returnPool.Dequeue());
+    }
+
+    void Free(SceneObject obj)
+    {
         if (obj.IsDestroyed || !obj.Active)
-            yield break;
+            return;
 
         PutAway(obj);
         if (made.TryGetValue(obj, out var copy))
