@@ -54,7 +54,7 @@ static class OverlayWidgets
         root.Backdrop(Night.WithAlpha(0.8f));
         var box = root.Child("Box").PopIn();
         box.Picture("ui/popup/frame").Sized(920, height);
-        box.Picture("ui/popup/ribbon").Sized(860, 170).At(0, height / 2 - 10).Object.Heading(title, 60, 560).At(0, 12);
+        box.Picture("ui/popup/ribbon").Sized(1000, 170).At(0, height / 2).Object.Heading(title, 64, 660).At(0, 12);
         return box;
     }
 

@@ -25,7 +25,7 @@ sealed class AudioIconAd : Component
         ad.source = root.Add<AudioSource>();
         ad.source.IgnoresDucking = true;
         ad.source.Mute = muted;
-        ad.source.Clip = Content.Library.Sounds.GetValueOrDefault(Jingle);
+        ad.source.Clip = Content.Sound(Jingle);
         ad.source.Play();
         house.Overlay.IsJinglePlaying = true;
         return root;
@@ -59,11 +59,11 @@ sealed class AudioIconAd : Component
     {
         var icon = place.Child("Icon").PopIn();
         icon.Child("Picture").Sized(DesignSize, DesignSize).Rocking(5).Add<Image>().Sprite = product.Icon;
-        var speaker = icon.Picture("ads/speaker").Sized(68, 68).At(56, -58).Object.Pulsing(0.08f);
+        var speaker = icon.Picture("ads/speaker").Sized(68, 68).At(42, -58).Object.Pulsing(0.08f);
         progress = speaker.Picture("ui/ring").Sized(62, 62).Tinted(OverlayWidgets.Sun);
         progress.FillMode = FillMode.Radial;
-        icon.Picture("ads/tag").Sized(58, 36).At(-50, -66);
-        icon.Picture("ui/popup/close").Named("Close").Sized(58, 58).At(62, 62).Object
+        icon.Picture("ads/tag").Sized(58, 36).At(-46, -66);
+        icon.Picture("ui/popup/close").Named("Close").Sized(58, 58).At(48, 64).Object
             .OnTap(() => ended(AudioCloseReason.UserClosed));
     }
 }
