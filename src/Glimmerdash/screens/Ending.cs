@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>The reveal and looping sound that follow Done; a remote switch chooses between two.</summary>
 public static class Ending
 {
-    public static bool IsAlternative => Preferences.GetInt("musicEndgame") == 1;
+    public static bool IsAlternative => Preferences.GetInt(nameof(RemoteVariable.musicEndgame)) == 1;
 
     public static Sound Sound => IsAlternative ? Sound.outtro1 : Sound.outtro;
 

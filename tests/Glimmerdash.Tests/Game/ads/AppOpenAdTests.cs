@@ -34,7 +34,8 @@ public sealed class AppOpenAdTests
         using var game = Play.Fresh(new()
         {
             Save = () => PrefInfo.SetAd(adsEnabled),
-            Services = local => (local.MobileAds.AppOpenLoading.Mode, local.MobileAds.AppOpenShowing.Mode) = (load, show),
+            Services = local =>
+                (local.MobileAds.AppOpenLoading.Mode, local.MobileAds.AppOpenShowing.Mode) = (load, show),
         });
 
         game.Relaunch();
