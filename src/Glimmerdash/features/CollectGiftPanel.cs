@@ -148,13 +148,11 @@ public sealed class CollectGiftPanel : Component
         iconRes.Size = icon.Size;
     }
 
+    // The preview is the part cropped to its ink; a hat's own picture is mostly the room for a head.
     void ShowSecondReward(Item? item)
     {
-        var isFacePart = item is { part: not null, bodyPart: BodyPart.Eye or BodyPart.Mouth or BodyPart.Acc };
-        iconReward2.Sprite = item?.part ?? item?.preview ?? iconImage.Sprite;
+        iconReward2.Sprite = item?.preview ?? iconImage.Sprite;
         iconReward2.SetNativeSize();
-        if (isFacePart)
-            iconReward2.Object.Size /= 2;
     }
 
     void OnReward()
