@@ -6,6 +6,8 @@ public sealed class ShowHandle : Component
     public const int LastLevel = 7;
     public const int SlotsPerLevel = 4;
 
+    const string PopupsOwedKey = "LevelPopupsOwed";
+
     public Label txtCurrentLevel = null!;
     public Label txtnextLevel = null!;
     public Label txtCashOnSecond = null!;
@@ -93,6 +95,7 @@ public sealed class ShowHandle : Component
     {
         isLevelUp = false;
         levelsAwaitingPopup.Enqueue(ShowData.level - 1);
+        SavePopupsOwed();
         if (!levelUpPanel.Object.Active)
             ShowNextLevelPopup();
     }
@@ -103,6 +106,7 @@ public sealed class ShowHandle : Component
         if (!levelsAwaitingPopup.TryDequeue(out var completed))
             return false;
 
+        SavePopupsOwed();
         var reward = levelDanceShowData.GetLevelData(completed).cashRewardLevelUp;
         levelUpPanel.Object.Active = true;
         levelUpPanel.OpenPopup(ShowData.maxSlotDancer, reward, completed);
@@ -224,6 +228,7 @@ public sealed class ShowHandle : Component
             showDanceUI.RestoreSecondStage();
 
         SpawnCharacterOnShow();
+        ShowPopupsOwed();
         InitViewProgress();
         InitOrUpdateCashTime();
         InitOrUpdatePlayerCash(0, true);
@@ -247,8 +252,19 @@ public sealed class ShowHandle : Component
         maxExp = levelDanceShowData.GetLevelData(ShowData.level).expToNextLevel;
         showData.ResetCurrentExpProgress();
         isLevelUp = true;
+        SavePopupsOwed();
         if (GameController.Instance.gameState == GameState.Menu)
             ShowLevelPopup();
+    }
+
+    // A level's slots and reward come with its popup, so a popup that has yet to open must outlast the run.
+    void SavePopupsOwed() => Preferences.SetInt(PopupsOwedKey, levelsAwaitingPopup.Count + (isLevelUp ? 1 : 0));
+
+    void ShowPopupsOwed()
+    {
+        for (var owed = Math.Min(Preferences.GetInt(PopupsOwedKey), ShowData.level - 1); owed > 0; owed--)
+            levelsAwaitingPopup.Enqueue(ShowData.level - owed);
+        ShowNextLevelPopup();
     }
 
     void RefreshLevelLabels()

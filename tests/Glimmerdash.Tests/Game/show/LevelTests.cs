@@ -82,6 +82,28 @@ public sealed class LevelTests
         Assert.Equal("0/20", game.Text("Slots/Amount"));
     }
 
+    [Theory]
+    [InlineData("in the wizard", 1, "0/12")]
+    [InlineData("behind a popup", 2, "0/16")]
+    public void A_level_whose_popup_had_not_opened_gets_it_once_at_launch(string where, int level, string slots)
+    {
+        using var game = Play.InLobby();
+        if (where == "in the wizard")
+            game.Tap("Create");
+        else
+            game.EarnLevel();
+        game.EarnLevel();
+        var before = game.Cash;
+
+        game.Relaunch();
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(2);
+        game.Relaunch();
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal((before + Reward(level), slots), (game.Cash, game.Text("Slots/Amount")));
+    }
+
     [Fact]
     public void The_last_level_is_the_last()
     {
