@@ -30,6 +30,21 @@ public static class Dressing
     public static IEnumerable<ItemDisplay> Cells(this Play game) =>
         game.Shown.Select(each => each.TryGet<ItemDisplay>()).OfType<ItemDisplay>();
 
+    /// <summary>The item that the challenge being played asks for at the current step.</summary>
+    public static int ChallengeTarget(this Play game)
+    {
+        var level = ChallengeModePanel.instance.levels[ChallengeModePanel.instance.currentLevel];
+        return game.Get<ShopController>().bodyPart switch
+        {
+            BodyPart.Body => level.bodyIdTarget,
+            BodyPart.Eye => level.eyeIdTarget,
+            BodyPart.Mouth => level.mouthIdTarget,
+            BodyPart.Acc => level.accIdTarget,
+            BodyPart.Head => level.weaponIdTarget,
+            _ => level.toiletIdTarget,
+        };
+    }
+
     /// <summary>Taps an item of the current step, whether it is owned or not.</summary>
     public static void TapItem(this Play game, int id) => game.Tap(game.Cell(id).Object);
 

@@ -90,7 +90,18 @@ public sealed partial class Play
 
     static Vector2 OnScreen(Vector2 point) => point + Screen.Size / 2;
 
-    static IEnumerable<SceneObject> ShownUnder(SceneObject top) => top.Tree().Where(each => each.ActiveInScene);
+    static IEnumerable<SceneObject> ShownUnder(SceneObject top)
+    {
+        var waiting = new Stack<SceneObject>([top]);
+        while (waiting.TryPop(out var next))
+        {
+            if (!next.ActiveInScene)
+                continue;
+            yield return next;
+            for (var i = next.Children.Count - 1; i >= 0; i--)
+                waiting.Push(next.Children[i]);
+        }
+    }
 
     static bool Matches(SceneObject candidate, string[] names)
     {

@@ -28,6 +28,9 @@ public sealed partial class Play : IDisposable
     /// <summary>Raised for every line that the game logs.</summary>
     public event Action<string>? Logged;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public static ContentLibrary BakedContent => Library.Value;
 
     public World World { get; private set; } = null!;
@@ -44,6 +47,9 @@ public sealed partial class Play : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimmerdash-").FullName;
 
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>How long the game has been run for, over all launches.</summary>
+    public TimeSpan Played { get; private set; }
 
     /// <summary>A new install, just launched: not one frame has run.</summary>
     public static Play Booting(PlayOptions? options = null) => new(options ?? new PlayOptions());
@@ -64,9 +70,12 @@ public sealed partial class Play : IDisposable
 
     public void Frame()
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        var length = TimeSpan.FromSeconds(FrameSeconds);
+        Played += length;
+        Clock.Advance(length);
         World.Step(FrameSeconds);
         ThrowIfFaulted();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds)
@@ -107,10 +116,14 @@ public sealed partial class Play : IDisposable
     public void Reboot(TimeSpan away = default)
     {
         World.Quit();
-        World.Dispose();
-        ThrowIfFaulted();
-        Clock.Advance(away);
-        Launch();
+        LaunchAgain(away);
+    }
+
+    /// <summary>As <see cref="Reboot"/>, but the game is given no chance to save.</summary>
+    public void Kill(TimeSpan away = default)
+    {
+        World.Store.Abandon();
+        LaunchAgain(away);
     }
 
     /// <summary>The running component of a kind.</summary>
@@ -131,6 +144,14 @@ public sealed partial class Play : IDisposable
             world => (Services = new LocalServices(world, machine)).Services);
         World.Log.Written += OnLogged;
         options.Services?.Invoke(Services);
+    }
+
+    void LaunchAgain(TimeSpan away)
+    {
+        World.Dispose();
+        ThrowIfFaulted();
+        Clock.Advance(away);
+        Launch();
     }
 
     void OnLogged(LogLevel level, string line)
