@@ -21,6 +21,8 @@ public sealed class Rig
 
     internal SlotSetup[] Slots { get; }
 
+    internal int PartCount => Slots.Max(slot => slot.Part) + 1;
+
     public bool HasSkin(string name) => skins.ContainsKey(name);
 
     /// <summary>The picture of that name in a skin, or else in the default skin.</summary>

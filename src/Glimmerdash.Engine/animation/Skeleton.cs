@@ -4,6 +4,7 @@ namespace Glimmerdash.Engine;
 public sealed class Skeleton : Component
 {
     Slot[] slots = [];
+    Slot[][] slotsByPart = [];
     Pose pose = new([]);
     Keyframes? keyframes;
     float moment;
@@ -16,6 +17,7 @@ public sealed class Skeleton : Component
         {
             field = value;
             slots = [.. value.Slots.Select(setup => new Slot(setup))];
+            slotsByPart = [.. Enumerable.Range(0, value.PartCount).Select(SlotsWithPart)];
             pose = new Pose(value.Bones);
             SetToSetupPose();
         }
@@ -51,8 +53,6 @@ public sealed class Skeleton : Component
             return pose;
         }
     }
-
-    internal ReadOnlySpan<Slot> SlotSpan => slots;
 
     /// <summary>Wears another skin; each slot keeps the name of what it holds.</summary>
     public void SetSkin(string name)
@@ -101,7 +101,11 @@ public sealed class Skeleton : Component
             throw new ArgumentException($"The skin \"{Skin}\" has no attachment \"{attachment}\".");
     }
 
+    internal Slot[] SlotsOf(int part) => slotsByPart[part];
+
     protected override void OnFrame() => Moment = keyframes?.Advance(moment, Time.Delta, loops: true) ?? 0;
+
+    Slot[] SlotsWithPart(int part) => Array.FindAll(slots, slot => slot.Setup.Part == part);
 
     void Fill(Slot slot, string? attachment) =>
         slot.Hold(attachment, attachment is null ? null : Rig.FindAttachment(Skin, attachment));

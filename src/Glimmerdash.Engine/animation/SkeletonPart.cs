@@ -15,10 +15,10 @@ public sealed class SkeletonPart : Graphic
 
         var pose = Skeleton.Pose;
         var color = Skeleton.Color.Premultiplied(opacity * Alpha);
-        foreach (var slot in Skeleton.SlotSpan)
+        foreach (var slot in Skeleton.SlotsOf(Part))
         {
             var setup = slot.Setup;
-            if (setup.Part != Part || slot is not { Hidden: false, Picture: { } picture })
+            if (slot is not { Hidden: false, Picture: { } picture })
                 continue;
 
             var matrix = setup.OnBone * pose.Matrices[setup.Bone] * toPixels;

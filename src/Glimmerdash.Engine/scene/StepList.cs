@@ -7,6 +7,7 @@ sealed class StepList(Step step, string methodName)
 {
     readonly List<Component?> members = [];
     readonly Dictionary<Type, bool> overridden = [];
+    bool hasGaps;
 
     public void Track(Component component, bool isMember)
     {
@@ -15,6 +16,7 @@ sealed class StepList(Step step, string methodName)
         {
             members[slot] = null;
             slot = -1;
+            hasGaps = true;
         }
         else if (isMember && slot < 0 && Overrides(component.GetType()))
         {
@@ -26,7 +28,9 @@ sealed class StepList(Step step, string methodName)
     /// <summary>Calls the step on every member; those that join meanwhile wait for the next round.</summary>
     public void Run()
     {
-        CloseGaps();
+        if (hasGaps)
+            CloseGaps();
+
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Call(step);
     }
@@ -46,6 +50,7 @@ sealed class StepList(Step step, string methodName)
         }
 
         members.RemoveRange(kept, members.Count - kept);
+        hasGaps = false;
     }
 
     bool Overrides(Type type)

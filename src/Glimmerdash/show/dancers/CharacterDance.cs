@@ -59,9 +59,13 @@ public sealed class CharacterDance : Component
     /// <summary>One payout, with its floating amount.</summary>
     public void SpawnCashView(bool isClick)
     {
-        var text = EffectPool.instance.GetActionPooling(EffectType.Cash, posSpawnCash);
-        text.LocalPosition = Vector2.Zero;
-        text.Get<CashEffect>().SetUpView(isClick, cashValue);
+        if (!EffectPool.instance.IsCrowded)
+        {
+            var text = EffectPool.instance.GetActionPooling(EffectType.Cash, posSpawnCash);
+            text.LocalPosition = Vector2.Zero;
+            text.Get<CashEffect>().SetUpView(isClick, cashValue);
+        }
+
         ShowHandle.instance.InitOrUpdatePlayerCash(cashValue, true);
     }
 

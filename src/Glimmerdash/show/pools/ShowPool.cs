@@ -11,6 +11,8 @@ public abstract class ShowPool<TKey, TItem> : Component
     readonly PriorityQueue<SceneObject, double> _returnPool = new();
     double clock;
 
+    protected int ReturnsPending => _returnPool.Count;
+
     /// <summary>Hides the object after that many seconds of game time, which frees it.</summary>
     public void ReturnPool(SceneObject obj, float time) => _returnPool.Enqueue(obj, clock + time);
 
