@@ -31,7 +31,7 @@ public sealed class Inspector
             new("Game time is left frozen", Seconds: 2, FrozenTime),
             new("Two screens at once", Seconds: 1, () => Up.Count() > 1 ? string.Join(" and ", Up) : null),
             new("The lobby is in disorder", Seconds: 1, () => InPlainLobby && !Pointer.IsDown ? Disorder() : null),
-            new("No screen", Seconds: 6, () => Up.Any() || Time.Scale == 0 ? null : "the reveal never ends"),
+            new("No screen", Seconds: 6, () => Up.Any() || Time.Scale == 0 ? null : "none follows the last"),
         ];
         game.Stepped += Look;
     }
