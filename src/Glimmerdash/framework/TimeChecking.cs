@@ -29,11 +29,12 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     public DateTime GetLastDateTime() => dateTimeData.lastDataTime;
 
-    /// <summary>Stores the day of this run now, so that a game that is killed does not find it new again.</summary>
+    /// <summary>Stores this visit now, so that a killed game counts neither the new day nor the time away again.</summary>
     public void RememberVisit()
     {
         if (currentDateTime > dateTimeData.lastDataTime)
             dateTimeData.lastDataTime = currentDateTime;
+        dateTimeData.lastDataTimeOnline = Time.Now;
         Save();
     }
 

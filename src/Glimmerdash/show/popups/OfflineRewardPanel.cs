@@ -41,6 +41,7 @@ public sealed class OfflineRewardPanel : CashRewardPanel
     public override void ClosePopup()
     {
         base.ClosePopup();
+        TimeChecking.Instance.RememberVisit();
         if (!DataPlayer.GetModule<DailyGiftSaveLoad>().GetIsTakeGiftOnDay())
             dailyGiftPopup?.ShowPanel();
     }

@@ -32,6 +32,28 @@ public sealed class OfferTests
         Assert.NotNull(game.World.Find<DailyGiftPopup>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_that_has_been_paid_for_does_not_count_again_after_a_kill(bool takesGift)
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Tap("Lobby/Spin");
+        game.TapWhenReady("Wheel/Spin");
+        game.Relaunch(away: TimeSpan.FromHours(16));
+        game.TapWhenReady("Offline/Claim");
+        game.Wait(2);
+        if (takesGift)
+            game.TapWhenReady("Calendar/Claim");
+        game.Wait(1);
+
+        game.Kill();
+        game.FinishLoading();
+
+        Assert.False(game.IsShown("Offline"));
+        Assert.Equal(8, TimeSpan.FromSeconds(TimeChecking.Instance.GetTimeCountDownSpin()).TotalHours, tolerance: 0.1);
+    }
+
     [Fact]
     public void A_level_gained_by_the_offline_reward_keeps_the_cash_counter_in_sight()
     {
