@@ -5,34 +5,13 @@ static class OverlayWidgets
 {
     const float PopSeconds = 0.35f;
 
-    public static Color Plum => Color.Hex("#2A1245");
-    public static Color Night => Color.Hex("#1C0F36");
-    public static Color Violet => Color.Hex("#7B4DFF");
-    public static Color Sun => Color.Hex("#FFD23F");
-
-    public static Image Backdrop(this SceneObject parent, Color color) =>
-        parent.Picture("ui/pixel").Named("Backdrop").Stretched(0).Tinted(color);
-
     /// <summary>White lettering with an outline.</summary>
-    public static Label Heading(this SceneObject parent, string text, float size, float width)
-    {
-        var label = parent.Writing(text, size, width, height: size * 1.6f).Named("Heading").Tinted(Color.White);
-        label.Wraps = false;
-        label.Outlined = true;
-        label.OutlineColor = Plum;
-        return label;
-    }
+    public static Label Heading(this SceneObject parent, string text, float size, float width) =>
+        parent.Label(TextStyle.Bold with { Size = size }, text).Named("Heading").Sized(width, size * 1.6f);
 
     /// <summary>Plain dark lettering that wraps.</summary>
-    public static Label Writing(this SceneObject parent, string text, float size, float width, float height)
-    {
-        var label = parent.Child("Text").Sized(width, height).Add<Label>().Tinted(Plum);
-        label.Text = text;
-        label.Size = size;
-        label.Outlined = false;
-        label.Wraps = true;
-        return label;
-    }
+    public static Label Writing(this SceneObject parent, string text, float size, float width, float height) =>
+        parent.Label(TextStyle.Body with { Size = size }, text).Named("Text").Sized(width, height);
 
     public static SceneObject OnTap(this SceneObject target, Action action)
     {
@@ -51,7 +30,7 @@ static class OverlayWidgets
     /// <summary>A dimmed screen with a framed, titled box; returns the box.</summary>
     public static SceneObject Dialog(this SceneObject root, string title, float height)
     {
-        root.Backdrop(Night.WithAlpha(0.8f));
+        root.Backdrop(Palette.Dimmed);
         var box = root.Child("Box").PopIn();
         box.Picture("ui/popup/frame").Sized(920, height);
         box.Picture("ui/popup/ribbon").Sized(1000, 170).At(0, height / 2).Object.Heading(title, 64, 660).At(0, 12);

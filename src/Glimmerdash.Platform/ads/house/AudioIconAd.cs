@@ -60,7 +60,7 @@ sealed class AudioIconAd : Component
         var icon = place.Child("Icon").PopIn();
         icon.Child("Picture").Sized(DesignSize, DesignSize).Rocking(5).Add<Image>().Sprite = product.Icon;
         var speaker = icon.Picture("ads/speaker").Sized(68, 68).At(42, -58).Object.Pulsing(0.08f);
-        progress = speaker.Picture("ui/ring").Sized(62, 62).Tinted(OverlayWidgets.Sun);
+        progress = speaker.Picture("ui/ring").Sized(62, 62).Tinted(Palette.Sun);
         progress.FillMode = FillMode.Radial;
         icon.Picture("ads/tag").Sized(58, 36).At(-46, -66);
         icon.Picture("ui/popup/close").Named("Close").Sized(58, 58).At(48, 64).Object

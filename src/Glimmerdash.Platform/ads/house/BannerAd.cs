@@ -46,11 +46,11 @@ sealed class BannerAd : Component
     void AddStrip(SceneObject foot, Product product)
     {
         var strip = foot.Child("Strip").Sized(Screen.Size.X, StripHeight).At(0, StripHeight / 2).Tappable();
-        strip.Backdrop(OverlayWidgets.Night);
+        strip.Backdrop(Palette.Night);
         var card = strip.Picture("ui/panel/card").Sized(960, 132).Object;
         card.Child("Icon").Sized(104, 104).At(-390, 1).Rocking(4).Add<Image>().Sprite = product.Icon;
         card.Picture("ads/tag").Sized(58, 36).At(-458, 44);
-        card.Writing(product.Name, 38, 520, 52).At(-55, 23).Tinted(OverlayWidgets.Violet);
+        card.Writing(product.Name, 38, 520, 52).At(-55, 23).Tinted(Palette.Violet);
         card.Writing(product.Slogans[0], 23, 520, 36).At(-55, -26).Wraps = false;
         card.TryButton(product, 240, 100, clicked).At(340, 1).Pulsing(0.025f);
     }
@@ -60,7 +60,7 @@ sealed class BannerAd : Component
         const float open = StripHeight + PanelHeight / 2;
         const float closed = -PanelHeight;
         var panel = foot.Child("Panel").Sized(Screen.Size.X, PanelHeight).At(0, closed);
-        panel.Backdrop(OverlayWidgets.Night);
+        panel.Backdrop(Palette.Night);
         panel.Picture("ui/panel/white").Sized(960, 510).At(0, -8);
         panel.Child("Picture").Sized(928, 480).At(0, -8).Add<Image>().Sprite = product.Wide;
         panel.Picture("ads/tag").Sized(80, 50).At(-405, 190);

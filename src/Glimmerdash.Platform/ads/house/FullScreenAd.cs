@@ -60,8 +60,8 @@ sealed class FullScreenAd : Component
     void AddWaitBeforeClose()
     {
         var clock = Object.Picture("ui/circle").Named("Wait").Sized(116, 116).At(440, TopRow);
-        clock.Color = OverlayWidgets.Plum;
-        progress = clock.Object.Picture("ui/ring").Sized(104, 104).Tinted(OverlayWidgets.Sun);
+        clock.Color = Palette.Plum;
+        progress = clock.Object.Picture("ui/ring").Sized(104, 104).Tinted(Palette.Sun);
         progress.FillMode = FillMode.Radial;
         countdown = clock.Object.Heading("", 44, 80).Named("Countdown");
         seconds = InterstitialSeconds;

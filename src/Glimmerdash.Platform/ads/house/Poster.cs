@@ -17,7 +17,7 @@ static class Poster
         AddConfetti(root, product.Confetti);
 
         root.Child("Name").At(0, 610).PopIn(0.1f).Heading(product.Name, 104, 940).Object.Rocking(2);
-        root.Picture("ui/circle").Sized(560, 80).At(0, HeroFoot + 20).Tinted(OverlayWidgets.Plum.WithAlpha(0.2f));
+        root.Picture("ui/circle").Sized(560, 80).At(0, HeroFoot + 20).Tinted(Palette.Plum.WithAlpha(0.2f));
         var hero = root.Child("Hero").At(0, HeroFoot).PopIn().Child("Dancer");
         hero.Child("Picture").Sized(HeroSize, HeroSize).At(0, HeroSize / 2).Add<Image>().Sprite = product.Hero;
         hero.Moving(age => Dance(hero, product.Dance, age));

@@ -47,11 +47,6 @@ public static class AdWidgets
         return button;
     }
 
-    static Label Line(this SceneObject parent, string name, float size, float width, float height)
-    {
-        var label = parent.Label(TextStyle.Body, "").Named(name).Sized(width, height).Tinted(Palette.Plum);
-        label.Size = size;
-        label.Align = TextAlign.Left;
-        return label;
-    }
+    static Label Line(this SceneObject parent, string name, float size, float width, float height) =>
+        parent.Label(TextStyle.Body with { Size = size, Align = TextAlign.Left }).Named(name).Sized(width, height);
 }

@@ -3,13 +3,12 @@ namespace Glimmerdash.Scenes;
 /// <summary>A framed, titled page in the middle of a dimmed screen.</summary>
 public sealed class PopupFrame
 {
-    const float Dimming = 0.8f;
     const float RibbonOverhang = 50;
 
     internal PopupFrame(SceneObject parent, string name, string title, float width, float height, int order)
     {
         Root = parent.Child(name).Stretched().Tappable().OnLayer(order).Hidden();
-        Root.Backdrop(Palette.Night.WithAlpha(Dimming));
+        Root.Backdrop(Palette.Dimmed);
         Box = Root.Child("Box").At(0, 10);
         Frame = Box.Picture("ui/popup/frame").Named("Frame").Sized(width, height).Object;
         Body = Frame.Child("Body").AnchoredTo(Anchor.Top);

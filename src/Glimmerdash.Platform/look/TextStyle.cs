@@ -1,4 +1,4 @@
-namespace Glimmerdash.Scenes;
+namespace Glimmerdash.Platform;
 
 /// <summary>A way of setting text; vary one with <c>TextStyle.Body with { Size = 28 }</c>.</summary>
 public sealed record TextStyle(float Size, Color Color, bool Outlined, bool Wraps = false)

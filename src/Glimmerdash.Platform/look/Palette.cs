@@ -1,4 +1,4 @@
-namespace Glimmerdash.Scenes;
+namespace Glimmerdash.Platform;
 
 /// <summary>The game's colours.</summary>
 public static class Palette
@@ -13,6 +13,9 @@ public static class Palette
     public static readonly Color Orange = Color.Hex("#FF8A3D");
     public static readonly Color Sky = Color.Hex("#4DB8FF");
     public static readonly Color Cream = Color.Hex("#FFF6E5");
+
+    /// <summary>What lies over the screen behind a popup.</summary>
+    public static readonly Color Dimmed = Night.WithAlpha(0.8f);
 
     public static readonly IReadOnlyList<Color> Party = [Pink, Aqua, Sun, Lime, Violet, Orange, Sky];
 }
