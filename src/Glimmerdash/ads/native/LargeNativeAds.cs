@@ -6,10 +6,13 @@ public sealed class LargeNativeAds : NativeAdComponent
     public bool showBanner;
     public bool noShowNative;
 
+    /// <summary>It would lie over its popup's buttons unless the popup had made room.</summary>
+    public bool needsRoom;
+
     bool isHaveAds;
 
     protected override bool IsAllowed =>
-        base.IsAllowed && !(noShowNative && Preferences.GetInt(KeyUtils.RemoteNativeAds) == 1);
+        base.IsAllowed && !(noShowNative && RemoteSwitch == 1) && (!needsRoom || NativeAdRoom.IsWanted);
 
     public override void TryShow()
     {

@@ -29,8 +29,10 @@ public abstract class NativeAdComponent : Component
 
     public bool IsVisibleAndIdle => IsVisible && !_isRequesting && isInitialized;
 
+    protected static int RemoteSwitch => Preferences.GetInt(KeyUtils.RemoteNativeAds);
+
     protected virtual bool IsAllowed =>
-        MasterControl.Instance.adsState == AdsState.AdsProduction && NativeAdRoom.IsWanted;
+        MasterControl.Instance.adsState == AdsState.AdsProduction && RemoteSwitch != 0 && PrefInfo.IsUsingAd();
 
     public static string Compact(string s) => s.Length < LongestBody ? s : s[..LongestBody] + "...";
 

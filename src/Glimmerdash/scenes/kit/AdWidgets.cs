@@ -3,12 +3,13 @@ namespace Glimmerdash.Scenes;
 /// <summary>The places that screens and popups keep for ads.</summary>
 public static class AdWidgets
 {
-    /// <summary>A native ad, 700 x 210, that hides itself unless native ads are on.</summary>
+    /// <summary>A native ad, 700 x 210, that hides itself unless its popup has made room.</summary>
     public static LargeNativeAds NativeAdSlot(this SceneObject parent)
     {
         var slot = parent.Child("NativeAd").Sized(700, 210);
         var view = slot.Add<LargeNativeAds>();
         view.NativeAdIdAndroid = ServiceSettings.Load().NativeAdUnit;
+        view.needsRoom = true;
 
         view.adLoading = slot.Picture("ui/panel/well").Named("Waiting").Stretched(0).Object;
         view.adLoading.Picture("ads/tag").Alpha = 0.4f;

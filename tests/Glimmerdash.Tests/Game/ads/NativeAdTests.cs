@@ -16,7 +16,8 @@ public sealed class NativeAdTests
         using var game = Play.Fresh(Remote($"Native_Ads={remote}"));
         Hub.adsState = build;
         var popup = HiddenPopup();
-        popup.GetInChildren<LargeNativeAds>()!.noShowNative = noShowNative;
+        var view = popup.GetInChildren<LargeNativeAds>()!;
+        (view.noShowNative, view.needsRoom) = (noShowNative, false);
 
         popup.Active = true;
         game.Wait(seconds: 1);

@@ -22,18 +22,19 @@ public sealed class RemoteSwitchTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_native_ad_never_lies_over_a_popups_button(int remote)
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_native_ad_never_lies_over_a_popups_button(int remote, bool makesRoom)
     {
         using var game = Play.InLobby(options: Remote($"Native_Ads={remote}"));
 
         game.Tap("Lobby/Slots");
         game.Wait(seconds: 1);
 
-        Assert.True(game.IsShown("MoreSlots/NativeAd/Headline"));
-        var overlap = game.Find("MoreSlots/NativeAd").WorldRect.Intersect(game.Find("MoreSlots/Upgrade").WorldRect);
-        Assert.Equal(0, overlap.Height);
+        Assert.Equal(makesRoom, NativeAdRoom.IsWanted);
+        Assert.Equal(makesRoom, game.IsShown("MoreSlots/NativeAd/Headline"));
+        var button = game.Find("MoreSlots/Upgrade").WorldRect;
+        Assert.All(game.FindAll("MoreSlots/NativeAd"), ad => Assert.Equal(0, ad.WorldRect.Intersect(button).Height));
     }
 
     [Fact]
