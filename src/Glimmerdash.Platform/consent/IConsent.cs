@@ -21,6 +21,8 @@ public interface IConsent
 /// <summary>A loaded consent form.</summary>
 public interface IConsentForm
 {
+    bool IsOnScreen { get; }
+
     void Show(Action<ServiceError?> dismissed);
 }
 

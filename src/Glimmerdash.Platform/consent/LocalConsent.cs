@@ -38,6 +38,8 @@ public sealed class LocalConsent : IConsent, IConsentForm
 
     public bool IsFormAvailable => isUpdated && mustAsk;
 
+    bool IConsentForm.IsOnScreen => awaitingAnswer is not null;
+
     public void Update(ConsentRequest request, Action<ServiceError?> done) => Updating.Answer(
         () =>
         {

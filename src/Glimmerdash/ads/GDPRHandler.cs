@@ -7,6 +7,7 @@ public sealed class GDPRHandler : Component
     public bool testMode = true;
 
     IConsentForm? _consentForm;
+    Routine? timeHold;
 
     static IConsent Consent => Game.Services.Consent;
 
@@ -14,12 +15,6 @@ public sealed class GDPRHandler : Component
     {
         Logger.Log("Consent: Start");
         Run(CheckAfterRemoteValues());
-    }
-
-    static void GiveUp(ServiceError error)
-    {
-        Logger.LogError($"Consent error: {error}");
-        Time.Scale = 1;
     }
 
     IEnumerator<Wait> CheckAfterRemoteValues()
@@ -52,7 +47,8 @@ public sealed class GDPRHandler : Component
 
     void LoadForm()
     {
-        Time.Scale = 0;
+        timeHold?.Stop();
+        timeHold = Run(HoldTime());
         Consent.LoadForm(OnFormLoaded, GiveUp);
         Logger.Log("Consent: Load form done!");
     }
@@ -62,7 +58,7 @@ public sealed class GDPRHandler : Component
         _consentForm = form;
         if (Consent.Status != ConsentStatus.Required)
         {
-            Time.Scale = 1;
+            ReleaseTime();
             return;
         }
         _consentForm.Show(OnFormDismissed);
@@ -75,5 +71,30 @@ public sealed class GDPRHandler : Component
             LoadForm();
         else
             GiveUp(error);
+    }
+
+    void GiveUp(ServiceError error)
+    {
+        Logger.LogError($"Consent error: {error}");
+        ReleaseTime();
+    }
+
+    // The player may take any time over the form, but the platform may not over bringing it up.
+    IEnumerator<Wait> HoldTime()
+    {
+        Time.Scale = 0;
+        do
+            yield return Wait.RealSeconds(ServiceCall.PatienceSeconds);
+        while (_consentForm is { IsOnScreen: true });
+        Time.Scale = 1;
+    }
+
+    // After a late answer the time scale may be an ad's by now.
+    void ReleaseTime()
+    {
+        if (timeHold is not { IsRunning: true })
+            return;
+        timeHold.Stop();
+        Time.Scale = 1;
     }
 }

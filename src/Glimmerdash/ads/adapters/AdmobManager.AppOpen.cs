@@ -10,6 +10,7 @@ public sealed partial class AdmobManager
     Routine? doShowOpenAds;
     bool willShowOpenadsPause;
     bool isHideLoading;
+    Routine? patience;
 
     public override bool IsOpenReady() => adOpen is { CanShow: true };
 
@@ -46,12 +47,14 @@ public sealed partial class AdmobManager
 
     void PresentOpen()
     {
-        // A reload may have taken the ad away meanwhile, and only an ad's end lowers the cover.
+        // A reload may have taken the ad away meanwhile.
         if (adOpen is not { } ad)
             return;
         MasterControl.Instance.MarkShowCollapsibleFullContent();
         MessageSystem.TriggerEvent(MessageKey.Popup.ShowADBreakPanel, false);
         FireBaseManager.Instance.LogEvent("OpenAd");
+        patience?.Stop();
+        patience = AfterReal(ServiceCall.PatienceSeconds, EndOpen);
         ad.Show();
         Preferences.SetString(AdKeys.LastAppOpenTime, Time.Now.ToString(CultureInfo.CurrentCulture));
     }
@@ -78,6 +81,7 @@ public sealed partial class AdmobManager
         {
             Log.Info("Displayed app open ad");
             isShowingAdOpen = true;
+            patience?.Stop();
         };
         ad.ImpressionRecorded += () => Log.Info("Recorded ad impression");
         ad.Paid += value =>
@@ -101,6 +105,7 @@ public sealed partial class AdmobManager
 
     void EndOpen()
     {
+        patience?.Stop();
         MessageSystem.TriggerEvent(MessageKey.Popup.HideADBreakPanel);
         isHideLoading = true;
         isShowingAdOpen = false;

@@ -46,4 +46,25 @@ public sealed class AppOpenAdTests
         game.Wait(seconds: 0.5f);
         game.AssertPlayable();
     }
+
+    [Fact]
+    public void The_cover_waits_for_the_player_but_not_for_an_ad_that_is_slow_to_open()
+    {
+        using var game = Play.Fresh();
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Wait(ServiceCall.PatienceSeconds + 1);
+        Assert.True(game.IsShown("AdBreak/Cover"));
+        game.SkipAds();
+
+        game.Services.MobileAds.AppOpenShowing.Mode = ServiceMode.Stalls;
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShown("AdBreak/Cover"));
+        game.Wait(ServiceCall.PatienceSeconds);
+        game.AssertPlayable();
+
+        game.Services.MobileAds.AppOpenShowing.Mode = ServiceMode.Works;
+        game.TapWhenReady("AppOpenAd/Close");
+        game.AssertPlayable();
+    }
 }

@@ -56,6 +56,25 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData(ServiceMode.Stalls, ServiceMode.Works)]
+    [InlineData(ServiceMode.Works, ServiceMode.Stalls)]
+    public void A_form_that_is_slow_to_come_does_not_hold_the_game_up(ServiceMode load, ServiceMode show)
+    {
+        using var game = Play.Booting(new() { Region = "FR" });
+        var consent = game.Services.Consent;
+        (consent.FormLoading.Mode, consent.FormShowing.Mode) = (load, show);
+
+        game.FinishLoading();
+        game.AssertPlayable();
+
+        consent.FormLoading.Mode = consent.FormShowing.Mode = ServiceMode.Works;
+        game.TapWhenReady("ConsentForm/Accept");
+        game.Wait(seconds: 1);
+        Assert.True(game.Services.Mediation.HasConsent);
+        game.AssertPlayable();
+    }
+
+    [Theory]
     [InlineData("1", true)]
     [InlineData("0", false)]
     public void Test_mode_asks_everywhere_while_the_remote_switch_is_on(string remote, bool asked)
