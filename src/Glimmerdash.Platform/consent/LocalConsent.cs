@@ -6,9 +6,6 @@ public sealed class LocalConsent : IConsent, IConsentForm
     const string AskingRegions =
         "AT BE BG CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
 
-    // The stored text is a format version, a tilde, and the partners agreed to.
-    const string NoPartners = "1~";
-
     readonly Overlay overlay;
     bool mustAsk;
     bool isUpdated;
@@ -73,7 +70,7 @@ public sealed class LocalConsent : IConsent, IConsentForm
 
     void Store(bool accepted)
     {
-        Preferences.SetString(IConsent.PartnersKey, accepted ? NoPartners + IConsent.MediationPartner : NoPartners);
+        Preferences.SetString(IConsent.PartnersKey, accepted ? IConsent.MediationPartner : "");
         var listeners = awaitingAnswer;
         awaitingAnswer = null;
         listeners?.Invoke(null);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Glimmerdash;
 
 // The consent step that comes before the mediation service starts.
@@ -9,7 +11,7 @@ public sealed partial class IronSouceManager
     {
         var partners = Preferences.GetString(IConsent.PartnersKey);
         Logger.LogError($"isCMPConsent: myConsent :{partners}");
-        var given = partners.Contains(IConsent.MediationPartner, StringComparison.Ordinal);
+        var given = Regex.IsMatch(partners, $@"\b{IConsent.MediationPartner}\b");
         if (given)
             Logger.LogError("isCMPConsent: OK");
         Logger.LogError($"isCMPConsent: {given}");

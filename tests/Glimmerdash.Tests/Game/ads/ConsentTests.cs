@@ -89,6 +89,16 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("35.2878.91", true)]
+    [InlineData("35.12878.28780", false)]
+    public void Consent_for_another_partner_is_not_consent_for_mediation(string partners, bool consent)
+    {
+        using var game = Play.Fresh(new() { Save = () => Preferences.SetString(IConsent.PartnersKey, partners) });
+
+        Assert.Equal(consent, game.Services.Mediation.HasConsent);
+    }
+
+    [Theory]
     [InlineData("de_DE.UTF-8", "DE")]
     [InlineData("ca_ES@valencia", "ES")]
     [InlineData("zh-Hant-TW", "TW")]
