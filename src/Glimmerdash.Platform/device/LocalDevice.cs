@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Glimmerdash.Platform;
 
 /// <summary>The desktop that the game runs on.</summary>
@@ -13,15 +10,5 @@ sealed class LocalDevice(string systemDescription) : IDevice
 
     public bool IsInstalled(string applicationId) => false;
 
-    public void OpenUrl(string link)
-    {
-        try
-        {
-            Process.Start(new ProcessStartInfo(link) { UseShellExecute = true })?.Dispose();
-        }
-        catch (Win32Exception error)
-        {
-            Log.Warning($"Could not open {link}: {error.Message}");
-        }
-    }
+    public void OpenUrl(string link) => DesktopBrowser.Open(link);
 }
