@@ -17,5 +17,7 @@ public interface IMobileAds
 /// <summary>What one ad paid, in millionths of a currency.</summary>
 public sealed record AdValue(long Micros, string CurrencyCode)
 {
-    public float Amount => Micros / 1_000_000f;
+    public const int MicrosPerUnit = 1_000_000;
+
+    public float Amount => Micros / (float)MicrosPerUnit;
 }

@@ -14,7 +14,7 @@ public interface INativeAd
     double StarRating { get; }
 
     Sprite Icon { get; }
-    Sprite AdChoicesLogo { get; }
+    Sprite AboutMark { get; }
     IReadOnlyList<Sprite>? Images { get; }
 
     /// <summary>Says which object shows an asset, so that views and taps are counted. False if refused.</summary>
@@ -30,7 +30,7 @@ public interface INativeAd
 public enum NativeAsset
 {
     Icon,
-    AdChoices,
+    AboutMark,
     Headline,
     Body,
     Price,

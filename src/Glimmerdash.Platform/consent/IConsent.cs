@@ -26,13 +26,13 @@ public interface IConsentForm
     void Show(Action<ServiceError?> dismissed);
 }
 
-/// <summary>Whether the player has to be asked. <see cref="Obtained"/> means answered, with yes or no.</summary>
+/// <summary>Whether the player has to be asked. <see cref="Answered"/> may be a yes or a no.</summary>
 public enum ConsentStatus
 {
     Unknown,
     NotRequired,
     Required,
-    Obtained,
+    Answered,
 }
 
 /// <summary>What the platform is told about the player.</summary>

@@ -25,13 +25,13 @@ public sealed class LocalConsent : IConsent, IConsentForm
     public Responder FormShowing { get; }
 
     public ConsentStatus Status =>
-        Preferences.Has(IConsent.PartnersKey) ? ConsentStatus.Obtained
+        Preferences.Has(IConsent.PartnersKey) ? ConsentStatus.Answered
         : !isUpdated ? ConsentStatus.Unknown
         : mustAsk ? ConsentStatus.Required
         : ConsentStatus.NotRequired;
 
     /// <summary>A player who declines still gets ads, and so their rewards; they are just not personal.</summary>
-    public bool CanRequestAds => Status is ConsentStatus.Obtained or ConsentStatus.NotRequired;
+    public bool CanRequestAds => Status is ConsentStatus.Answered or ConsentStatus.NotRequired;
 
     public bool IsFormAvailable => isUpdated && mustAsk;
 

@@ -13,7 +13,7 @@ public sealed record ReviewRequest(ReviewError Error);
 /// <summary>Which step of a review failed.</summary>
 public enum ReviewError
 {
-    NoError,
-    ErrorRequestingFlow,
-    ErrorLaunchingFlow,
+    None,
+    RequestFailed,
+    LaunchFailed,
 }

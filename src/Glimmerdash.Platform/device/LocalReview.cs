@@ -22,8 +22,8 @@ public sealed class LocalReview : IReview
     {
         var answer = new TaskCompletionSource<ReviewRequest>();
         Requesting.Answer(
-            () => answer.SetResult(new(ReviewError.NoError)),
-            _ => answer.SetResult(new(ReviewError.ErrorRequestingFlow)));
+            () => answer.SetResult(new(ReviewError.None)),
+            _ => answer.SetResult(new(ReviewError.RequestFailed)));
         return answer.Task;
     }
 
@@ -31,8 +31,8 @@ public sealed class LocalReview : IReview
     {
         var answer = new TaskCompletionSource<ReviewError>();
         Launching.Answer(
-            () => AskOnce(() => answer.SetResult(ReviewError.NoError)),
-            _ => answer.SetResult(ReviewError.ErrorLaunchingFlow));
+            () => AskOnce(() => answer.SetResult(ReviewError.None)),
+            _ => answer.SetResult(ReviewError.LaunchFailed));
         return answer.Task;
     }
 

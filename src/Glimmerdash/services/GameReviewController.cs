@@ -26,9 +26,9 @@ public sealed class GameReviewController : Component
 
     static bool Failed(ReviewError error)
     {
-        if (error != ReviewError.NoError)
+        if (error != ReviewError.None)
             Log.Error($"RATE GG PLAY ERR: {error}");
-        return error != ReviewError.NoError;
+        return error != ReviewError.None;
     }
 
     IEnumerator<Wait> ReviewIE()

@@ -12,7 +12,7 @@ sealed class AdHouse(ServiceLoop loop, Overlay overlay, INetwork network)
     public Overlay Overlay => overlay;
     public bool IsOnline => network.IsReachable;
 
-    public static AdValue Value(double dollars) => new((long)Math.Round(dollars * 1_000_000), "USD");
+    public static AdValue Value(double dollars) => new((long)Math.Round(dollars * AdValue.MicrosPerUnit), "USD");
 
     public Product NextProduct()
     {

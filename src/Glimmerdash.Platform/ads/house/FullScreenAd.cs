@@ -5,6 +5,7 @@ sealed class FullScreenAd : Component
 {
     const int InterstitialSeconds = 2;
     const int RewardedSeconds = 5;
+    const float SloganSeconds = 3;
     const float TopRow = 850;
 
     Action opened = null!;
@@ -20,7 +21,8 @@ sealed class FullScreenAd : Component
     public void Begin(FullScreenFormat format, Product product, Action opened, Action clicked, Action<bool> closed)
     {
         (this.opened, this.closed) = (opened, closed);
-        var sloganSeconds = format == FullScreenFormat.Rewarded ? (float)RewardedSeconds / product.Slogans.Length : 3;
+        var sloganSeconds =
+            format == FullScreenFormat.Rewarded ? (float)RewardedSeconds / product.Slogans.Length : SloganSeconds;
         Poster.Draw(Object, product, sloganSeconds, clicked);
         Object.Picture("ads/tag").Sized(112, 70).At(-440, TopRow);
         switch (format)

@@ -17,7 +17,7 @@ sealed class LocalNativeAd(Product product) : INativeAd
     public string Price => product.Price;
     public double StarRating => product.Rating;
     public Sprite Icon => product.Icon;
-    public Sprite AdChoicesLogo => Content.Sprite("ads/choices");
+    public Sprite AboutMark => Content.Sprite("ads/about");
     public IReadOnlyList<Sprite> Images => [product.Wide];
 
     public bool Register(NativeAsset asset, SceneObject view)

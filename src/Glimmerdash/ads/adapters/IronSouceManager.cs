@@ -59,7 +59,7 @@ public sealed partial class IronSouceManager : AdsAdapter
 
     protected override void OnPause(bool paused)
     {
-        Trace($"OnApplicationPause = {paused}");
+        Trace($"paused: {paused}");
         Mediation.NotifyPause(paused);
     }
 

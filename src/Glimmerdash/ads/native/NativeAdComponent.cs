@@ -104,7 +104,7 @@ public abstract class NativeAdComponent : Component
         ad.Paid += OnPaid;
 
         Fill(adIconTexture, ad.Icon, NativeAsset.Icon, "icon");
-        Fill(infoIcon, ad.AdChoicesLogo, NativeAsset.AdChoices, "ad choices");
+        Fill(infoIcon, ad.AboutMark, NativeAsset.AboutMark, "ad choices");
         infoIcon?.SetNativeSize();
         Fill(adHeadline, ad.Headline, NativeAsset.Headline, "headline");
         Fill(adBodyText, Compact(ad.Body), NativeAsset.Body, "body");

@@ -22,7 +22,7 @@ public static class AdWidgets
         ad.Picture("ui/badge/star").Sized(30, 30).At(-248, -71);
         view.adHeadline = ad.Line("Headline", 28, 330, 40).At(115, 66).Tinted(Palette.Violet);
         view.adBodyText = ad.Line("Body", 19, 380, 40).At(140, 20);
-        view.infoIcon = ad.Child("Choices").At(316, 70).Scaled(0.8f).Add<Image>();
+        view.infoIcon = ad.Child("About").At(316, 70).Scaled(0.8f).Add<Image>();
         ad.Picture("ads/tag").Sized(54, 34).At(-312, 80);
 
         var button = ad.Picture("ui/button/orange").Named("Try").Sized(370, 88).At(142, -48).Object;
