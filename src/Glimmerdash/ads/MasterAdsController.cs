@@ -3,29 +3,23 @@ namespace Glimmerdash;
 /// <summary>The scheduler: it keeps one request for each kind of ad, and serves it once an adapter has one.</summary>
 public sealed partial class MasterAdsController : Component
 {
-    const float BannerPollSeconds = 4;
     const float RewardedPatienceSeconds = 0.5f;
 
     public MasterControl masterControl = null!;
-    public IAdsController? currentLoadedBannerCtr;
     public IAdsController? currentLoadedInterstitialCtr;
     public IAdsController? currentLoadedRewardCtr;
     public IAdsController? currentLoadedOpenCtr;
-    public bool failedBanner;
 
     List<IAdsController>? adsControllers;
     bool isInit;
-    bool showBanner;
-    float bannerAdWaitTime;
-    bool isLoadingBannerStart;
     bool showInterstitial;
     bool showReward;
     float rewardedAdWaitTime;
     Panel? currentPanel;
-    bool canShow;
-    bool chk;
-    bool chk2;
     float interstitialTimer;
+
+    // An interstitial has ended: its panel is to be told; it was shown; it was not.
+    bool canShow, chk, chk2;
 
     static bool IsInLobby => GameController.Instance?.gameState == GameState.Menu;
 
@@ -52,51 +46,6 @@ public sealed partial class MasterAdsController : Component
         ReLoadBanner();
         LoadInterstitial();
         LoadRewardedVideo();
-    }
-
-    public void LoadBannerStart(int index)
-    {
-        isLoadingBannerStart = true;
-        Log.Info("LOAD BANNER Start");
-        foreach (var adapter in adsControllers?.Skip(1) ?? [])
-            adapter.LoadBanner(index);
-    }
-
-    public void LoadBanner(int index)
-    {
-        Logger.Log("LOAD BANNER MAC");
-        if (!isLoadingBannerStart)
-            adsControllers?.ForEach(adapter => adapter.LoadBanner(index));
-    }
-
-    public void ReLoadBanner()
-    {
-        Logger.Log("Reload BANNER MAC");
-        adsControllers?.ForEach(adapter => adapter.ReLoadBanner());
-    }
-
-    public bool ShowBanner()
-    {
-        if (!masterControl.ServesBanners)
-            return false;
-        showBanner = true;
-        if (currentLoadedBannerCtr is null)
-            LoadBanner(BannerPosition.FirstLaunch);
-        else if (failedBanner)
-            ReLoadBanner();
-        return true;
-    }
-
-    public void HideBanner()
-    {
-        Logger.Log("HIDE BANNER MAC");
-        adsControllers?.ForEach(adapter => adapter.HideBanner());
-    }
-
-    public void LoadedBannerCollap()
-    {
-        isLoadingBannerStart = false;
-        Log.Info("Marked shown collap banner success");
     }
 
     public void LoadInterstitial()
@@ -208,43 +157,11 @@ public sealed partial class MasterAdsController : Component
         chk = chk2 = false;
     }
 
-    void StartBanners()
-    {
-        isInit = false;
-        Logger.Log("ADMOB ON COMPLETED");
-        if (!PrefInfo.IsUsingAd())
-        {
-            HideBanner();
-            return;
-        }
-        LoadBannerStart(BannerPosition.FirstLaunch);
-        ShowBanner();
-        Log.Info("BAnner");
-    }
-
     void NotifyPanel()
     {
         canShow = false;
         currentPanel?.ShowAfterAd();
         currentPanel = null;
-    }
-
-    // The lobby gets the first adapter's collapsible banner; every other screen gets the mediated one.
-    void PollBanner()
-    {
-        if (bannerAdWaitTime < BannerPollSeconds)
-        {
-            bannerAdWaitTime += Time.Delta;
-            return;
-        }
-        bannerAdWaitTime = 0;
-        if (GameController.Instance is null || !PrefInfo.IsUsingAd())
-            return;
-
-        var first = adsControllers is [var head, ..] && head.IsBannerReady() ? head : null;
-        var adapter = IsInLobby ? first : currentLoadedBannerCtr;
-        if (adapter is not null && adapter.ShowBanner())
-            showBanner = isLoadingBannerStart = false;
     }
 
     void ServeInterstitial()
