@@ -50,6 +50,37 @@ public sealed class NativeAdTests
     public void A_long_body_is_cut(int length, int shown) =>
         Assert.Equal(shown, NativeAdComponent.Compact(new string('a', length)).Length);
 
+    [Fact]
+    public void The_throttle_lets_one_request_through_a_second_and_four_at_a_time()
+    {
+        using var game = Play.Fresh();
+        var throttle = new SceneObject("Throttle").Add<NativeAdController>();
+        var sent = 0;
+        for (var request = 0; request < 6; request++)
+            throttle.Register(() => sent++);
+
+        game.Wait(seconds: 2.5f);
+        Assert.Equal(2, sent);
+        game.Wait(seconds: 5);
+        Assert.Equal(4, sent);
+        throttle.Complete();
+        game.Wait(seconds: 3);
+        Assert.Equal(5, sent);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 4)]
+    [InlineData(540, 0, 2)]
+    [InlineData(-540, 960, 1)]
+    [InlineData(700, 0, 0)]
+    public void Only_corners_on_the_screen_count_as_visible(float x, float y, int corners)
+    {
+        using var game = Play.InLobby();
+        var view = game.Get<Canvas>().Object.Child("View").Sized(100, 100).At(x, y);
+
+        Assert.Equal(corners, view.CountCornersVisibleFrom(Camera.Main));
+    }
+
     static SceneObject HiddenPopup()
     {
         var popup = new SceneObject("Popup").Hidden();

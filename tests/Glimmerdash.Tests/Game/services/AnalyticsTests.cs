@@ -78,4 +78,37 @@ public sealed class AnalyticsTests
             ["social_activate_app", "social_login", "social_share_link"],
             game.Events().Where(name => name.StartsWith("social_")));
     }
+
+    [Fact]
+    public void Levels_have_three_digits_and_a_second_event_for_players_who_began_on_this_version()
+    {
+        using var game = Play.Fresh();
+        var analytics = FireBaseManager.Instance;
+
+        analytics.LogLevel(100, mode: 2);
+        analytics.LogLevel(7);
+        Preferences.SetString("NewUserVersion", Game.Version);
+        analytics.LogLevel(42);
+        game.Wait(seconds: 1.1f);
+
+        Assert.Equal(
+            ["LEVEL_2_100", "Level_007", "Level_042", $"VER_{Game.Version.Replace(".", "")}_Level_042"],
+            game.Events().Where(name => name.Contains("level_", StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void No_service_key_reaches_the_log_or_the_journal()
+    {
+        using var game = Play.Booting();
+        var written = "";
+        game.Logged += line => written += line;
+        game.FinishLoading();
+        OdeeoAds.instance.PlayIconAd();
+        game.ShowInterstitial();
+        written += string.Concat(game.Journal());
+
+        Assert.Contains("InterstitialAdOpenedEvent", written);
+        Assert.DoesNotContain(ServiceSettings.Load().MediationAppKey, written);
+        Assert.DoesNotContain(ServiceSettings.Load().AudioAppKey, written);
+    }
 }

@@ -74,4 +74,18 @@ public sealed class NotificationTests
         Assert.False(command.UseShellExecute);
         Assert.Equal(["--", "--help", "It's \"$(time)\"; go"], command.ArgumentList.TakeLast(3));
     }
+
+    [Fact]
+    public void The_gift_reminder_comes_at_nine_and_the_energy_reminder_waits_out_the_night()
+    {
+        using var game = Play.Fresh();
+        var tomorrow = Time.Now.Date.AddDays(1);
+
+        LocalNotificationManager.Instance.SetNotiDailyReward();
+        LocalNotificationManager.Instance.SetNotiEnergy(tomorrow.AddHours(3.5) - Time.Now);
+
+        Assert.Equal(
+            [(10000, tomorrow.AddHours(9)), (11000, tomorrow.AddHours(10.5))],
+            game.Services.Notifications.Pending.Select(each => (each.Id, each.FireTime)));
+    }
 }
