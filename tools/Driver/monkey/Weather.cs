@@ -7,7 +7,7 @@ sealed class Weather(Random random)
 
     static readonly (string Key, string[] Values)[] RemoteChoices =
     [
-        ("Native_Ads", ["0", "1"]), ("collapsible_banner_ad", ["0", "1"]), ("collapsible_banner_ad_time", ["5", "60"]),
+        ("Native_Ads", ["0", "1"]), ("collapsible_banner_ad", ["0", "1"]), ("collapsible_banner_time", ["5", "60"]),
         ("AudioAd_Time", ["0", "1", "2"]), ("Idle_Ads", ["0,30", "1,30", "1,5"]), ("Ads_Firstshow", ["0", "1"]),
         ("Ads_Inter_Ingame", ["0,40", "1,40", "1,5"]), ("InterAd_Position", ["1,2,3,4,5", "3", ""]),
         ("AdSetting_time_normal", ["5,5,5,5,5", "nonsense"]), ("HLW_Event", ["0", "1"]), ("Item_Change", ["0", "1"]),
