@@ -70,7 +70,11 @@ public sealed class ItemDisplay : Component
 
     public void HandleAdItem(Item item) => RewardedAd.Offer(() =>
     {
-        OnReward();
+        // While a video was slow to open, the cell may have gone or been given another item.
+        if (item == this.item && Object.ActiveInScene)
+            OnReward();
+        else
+            item.UnlockAd();
         LogEvent("ADS", item);
     });
 

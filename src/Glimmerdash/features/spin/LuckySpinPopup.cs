@@ -98,6 +98,9 @@ public sealed class LuckySpinPopup : Component
 
     void SpinOnce()
     {
+        // The wheel can be closed while a video is slow to open.
+        if (!Object.Active)
+            ShowPanel();
         isSpinning = true;
         closeButton.Active = false;
         var prize = luckySpinRewardsData.Draw();

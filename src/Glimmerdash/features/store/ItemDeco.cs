@@ -59,25 +59,31 @@ public sealed class ItemDeco : Component
     public void OnClickWatchAds()
     {
         SfxController.Instance.PlayTapSound();
+
+        // While a video is slow to open, this decoration can be bought, and the cell given another.
+        var (offered, eventName) = (decoration, $"{EventPrefix}REWARD_{decoration.idOnStore}");
         RewardedAd.Offer(() =>
         {
-            OnReward();
-            FireBaseManager.Instance.LogEvent($"{EventPrefix}REWARD_{decoration.idOnStore}");
+            if (!storeData.GetIsBuyItem(offered.id))
+                Grant(offered);
+            FireBaseManager.Instance.LogEvent(eventName);
         });
     }
 
-    public void OnReward()
-    {
-        storeData.BuyItem(decoration.id);
-        StorePanel.instance.ClosedPopup();
-        ActiveGroup(true);
-        this.PostEvent(EventID.ShowItem, decoration.id);
-        ShowHandle.instance.UpdatePercentBoost(decoration.buffValue);
-    }
+    public void OnReward() => Grant(decoration);
 
     protected override void OnCreated()
     {
         btnBuy.Clicked += OnClickBuy;
         btnWatchAds.Clicked += OnClickWatchAds;
+    }
+
+    void Grant(ItemStoreData bought)
+    {
+        storeData.BuyItem(bought.id);
+        StorePanel.instance.ClosedPopup();
+        ActiveGroup(true);
+        this.PostEvent(EventID.ShowItem, bought.id);
+        ShowHandle.instance.UpdatePercentBoost(bought.buffValue);
     }
 }

@@ -1,0 +1,63 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>A rewarded video that is slow to open, so that the player has moved on by the time it pays.</summary>
+public sealed class LateVideoTests : IDisposable
+{
+    readonly Play game = Play.InLobby();
+
+    public LateVideoTests() => game.Services.Mediation.Rewarded.Showing.Mode = ServiceMode.Stalls;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_closed_wheel_comes_back_for_its_spin_and_returns_the_gold_counter()
+    {
+        game.Tap("Lobby/Spin");
+        game.TapWhenReady("Wheel/Spin");
+        game.TapWhenReady("GiftReward/Close");
+        game.TapWhenReady("Wheel/Spin");
+        game.Tap("Wheel/Close");
+
+        WatchLateVideo();
+        Assert.True(game.IsShown("Wheel/Needle"));
+        game.GoHome();
+
+        Assert.Equal($"{GameController.Instance.gold}", game.Text("GoldSlot/Gold"));
+    }
+
+    [Fact]
+    public void The_item_asked_for_is_unlocked_although_its_cell_shows_another()
+    {
+        game.Tap("Create");
+        game.Wait(1);
+        game.Pick(0);
+        var asked = ShopController.Instance.bodies.First(item => item.IsAdLocked);
+        game.TapItem(asked.id);
+        game.Tap("Steps/Next");
+
+        WatchLateVideo();
+
+        Assert.True(asked.IsOwned);
+        Assert.DoesNotContain(game.Cells(), cell => cell.fill.Active);
+    }
+
+    [Fact]
+    public void A_decoration_bought_meanwhile_gives_its_bonus_once()
+    {
+        var lamp = FeatureTables.Decorations.AllItems().First();
+        game.Show.InitOrUpdatePlayerCash(lamp.price, false);
+        game.Tap("Lobby/Store");
+        game.TapWhenReady("Item_0/Free");
+        game.Tap("Item_0/Buy");
+
+        WatchLateVideo();
+
+        Assert.Equal(lamp.buffValue, game.Show.ShowData.percentBoost);
+    }
+
+    void WatchLateVideo()
+    {
+        game.Services.Mediation.Rewarded.Showing.Mode = ServiceMode.Works;
+        game.WatchAd();
+    }
+}
