@@ -46,7 +46,7 @@ sealed class DancerLedger(Play game)
         var taken = game.Show.ShowData.slotDancer;
         return recorded.SequenceEqual(dancing) && recorded.SequenceEqual(Enumerable.Range(1, taken))
             ? null
-            : $"{taken} slots are taken, [{string.Join(' ', recorded)}] are saved and [{string.Join(' ', dancing)}] dance";
+            : $"{taken} slots taken, [{string.Join(' ', recorded)}] saved and [{string.Join(' ', dancing)}] dance";
     }
 
     static string Describe(CharacterPreview d) =>

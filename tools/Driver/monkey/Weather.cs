@@ -54,7 +54,8 @@ sealed class Weather(Random random)
             return "network off";
         }
 
-        var hit = Enumerable.Range(0, modes.Length).Where(_ => random.OneIn(4)).ToList();
+        var share = random.Pick(1, 2, 4, 8);
+        var hit = Enumerable.Range(0, modes.Length).Where(_ => random.OneIn(share)).ToList();
         hit.ForEach(i => modes[i] = random.Pick(ServiceMode.Fails, ServiceMode.Stalls));
         Apply(game.Services);
         return string.Join(", ", hit.Select(i => $"{Responders[i].Name} {modes[i]}"));
