@@ -149,9 +149,10 @@ public static class LobbyLayout
 
     static void NewStageHint(SceneObject screen)
     {
-        var hint = screen.Child("NewStageHint").At(400, -440).Hidden().Add<NewStageTutorial>();
-        hint.Picture("ui/panel/pill").Sized(560, 84).At(-250, 150)
-            .Label(TextStyle.Bold with { Size = 32 }, "SWIPE FOR A <color=yellow>NEW STAGE</color>").Sized(500, 60);
+        var hint = screen.Child("NewStageHint").At(400, -370).Hidden().Add<NewStageTutorial>();
+        // Between the floor's front edge and the controls, where no dancer can stand.
+        hint.Picture("ui/panel/pill").Sized(520, 60).At(-140, -178)
+            .Label(TextStyle.Bold with { Size = 28 }, "SWIPE FOR A <color=yellow>NEW STAGE</color>").Sized(470, 50);
         hint.hand = hint.Picture("ui/hand").At(NewStageTutorial.StartX, 0);
     }
 }

@@ -84,8 +84,8 @@ static class ShowPopupsLayout
             .Label(TextStyle.Bold with { Size = 36 }, $"{level}").At(0, -5);
         popup.Body.Picture("ui/icon/next").At(-10, -275);
         popup.Body.Picture("ui/icon/stage").Scaled(2.4f).At(200, -275);
-        popup.Body.Label(TextStyle.Heading, $"REACH LEVEL {level}").At(0, -470);
-        popup.Body.Label(TextStyle.Body, "Every dancer fills the level bar.\nMake more to open the next stage!")
+        popup.Body.Label(TextStyle.Heading, $"OPENS AT LEVEL {level}").At(0, -470);
+        popup.Body.Label(TextStyle.Body, "Every dancer fills the level bar.\nSwipe to move between the stages!")
             .Sized(740, 110).At(0, -570);
         panel.btnOk = popup.Body.TextButton("Ok", "OK", ButtonColor.Lime).At(0, -720);
     }

@@ -33,12 +33,6 @@ public sealed class NewStageTutorial : Component
             .Looping(LoopKind.Restart);
     }
 
-    public void End()
-    {
-        Tutorials.NewStageDone = true;
-        Object.Active = false;
-    }
-
     // Also on a return to the lobby, which would otherwise find the hand frozen in mid-swipe.
     protected override void OnEnabled() => ShowTutorial();
 

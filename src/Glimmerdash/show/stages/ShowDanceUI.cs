@@ -48,9 +48,6 @@ public sealed class ShowDanceUI : Component
     {
         SoundManager.Instance.PlaySound(Sound.next);
         snapShow.TurnTo(showId - 1);
-        // A player who never swiped has nothing left to learn about unlocking.
-        if (Tutorials.NewStageDue)
-            BlackPanel.instance.newStageTutorial.End();
         animator.Enabled = true;
         animator.Play($"UnlockShow_{showId}");
         ShowHandle.instance.unlockNewShow = false;

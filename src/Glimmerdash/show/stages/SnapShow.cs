@@ -77,7 +77,7 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
         if (!Tutorials.NewStageDue || !Object.ActiveInScene)
             return;
 
-        BlackPanel.instance.newStageTutorial.End();
+        BlackPanel.instance.newStageTutorial.Object.Active = false;
         this.PostEvent(EventID.ShowHowToUnlockNewStagePopup);
     }
 

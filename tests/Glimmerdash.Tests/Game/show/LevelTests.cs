@@ -149,16 +149,18 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void Unlocking_the_second_stage_ends_the_lesson_about_it()
+    public void The_swipe_lesson_can_still_be_ended_once_the_second_stage_is_open()
     {
         using var game = Play.InLobby(level: 2, options: new() { Save = () => Tutorials.NewStageDone = false });
-        Assert.True(game.IsShown("NewStageHint"));
-
         game.EarnLevel();
         game.TapWhenReady("LevelUp/Claim");
         game.Wait(5);
+        Assert.True(game.IsShown("NewStageHint"));
 
-        Assert.False(game.IsShown("NewStageHint") || game.IsShown("HowToUnlock"));
+        game.Swipe(1);
+        game.TapWhenReady("HowToUnlock/Ok");
+
+        Assert.False(game.IsShown("NewStageHint"));
         Assert.True(Tutorials.NewStageDone);
     }
 
