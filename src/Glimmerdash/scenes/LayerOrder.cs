@@ -23,6 +23,9 @@ public static class LayerOrder
     /// <summary>A popup that other popups open.</summary>
     public const int RewardPopup = 30;
 
+    /// <summary>A level can be gained while any of those is open.</summary>
+    public const int LevelUp = 35;
+
     /// <summary>Messages that may interrupt any popup.</summary>
     public const int Message = 40;
     public const int RewardFlight = 50;

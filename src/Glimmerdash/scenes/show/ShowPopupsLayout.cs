@@ -18,7 +18,7 @@ static class ShowPopupsLayout
 
     static LevelUpPanel LevelUp(SceneObject canvas)
     {
-        var popup = OfferPopup(canvas, "LevelUp", "LEVEL UP!");
+        var popup = OfferPopup(canvas, "LevelUp", "LEVEL UP!", LayerOrder.LevelUp);
         var panel = popup.Root.Add<LevelUpPanel>();
         panel.backGroundRect = popup.Frame;
         panel.rewardRect = Prize(popup, "ui/reward/cash-pile", size: 370, y: -425);
@@ -91,9 +91,9 @@ static class ShowPopupsLayout
     }
 
     /// <summary>A popup that pops in by itself and has room for a native ad; its component sets its height.</summary>
-    static PopupFrame OfferPopup(SceneObject canvas, string name, string title)
+    static PopupFrame OfferPopup(SceneObject canvas, string name, string title, int order = LayerOrder.Popup)
     {
-        var popup = canvas.Popup(name, title, Width, height: 0);
+        var popup = canvas.Popup(name, title, Width, height: 0, order);
         popup.Footer.NativeAdSlot().At(0, NativeAdY);
         var pop = popup.Box.Add<UIAnimationScale>();
         (pop.from, pop.to, pop.ease) = (new Vector2(0.7f), Vector2.One, Ease.OutBack);

@@ -105,6 +105,33 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_level_gained_by_the_offline_reward_is_claimed_before_the_daily_gift()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Relaunch(away: TimeSpan.FromDays(1));
+
+        game.TapWhenReady("Offline/Claim");
+        game.Wait(2);
+        Assert.False(game.CanTap("Calendar/Claim"));
+        game.Tap("LevelUp/Claim");
+
+        game.WaitUntil(() => game.CanTap("Calendar/Claim"));
+    }
+
+    [Fact]
+    public void A_level_gained_in_the_store_shows_over_it_and_hands_the_cash_counter_back()
+    {
+        using var game = Play.InLobby();
+        game.Tap("Lobby/Store");
+
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(2);
+
+        Assert.True(game.IsShown("DecorationStore/Cash"));
+    }
+
+    [Fact]
     public void The_last_level_is_the_last()
     {
         using var game = Play.InLobby(level: 6);
