@@ -21,7 +21,7 @@ static class StagesLayout
 
         foreach (var (index, look) in looks.Index())
         {
-            var page = strip.content.Picture(look.background).Named($"Stage{index + 1}").Tappable()
+            var page = strip.content.Picture(look.background).Named($"Stage{index + 1}")
                 .AnchoredTo(Anchor.Left).At((index + 0.5f) * SnapShow.PageWidth, 0);
             strip.danceShowsBackground = [.. strip.danceShowsBackground, page];
             page.Clip("Lights", look.lights);
@@ -57,10 +57,10 @@ static class StagesLayout
 
     static CharacterDanceContainer Dancers(SceneObject page)
     {
-        var dancers = page.Child("Dancers").Add<CharacterDanceContainer>();
+        var zone = page.Child("TapZone").Stretched().Tappable().Add<TapZone>();
+        var dancers = zone.characterDanceContainer = page.Child("Dancers").Add<CharacterDanceContainer>();
         dancers.floor = DanceFloor;
         dancers.Object.Add<DepthSorter>();
-        page.Add<TapZone>().characterDanceContainer = dancers;
         return dancers;
     }
 
@@ -86,7 +86,8 @@ static class StagesLayout
 
     static void Lock(ShowDanceUI strip, SceneObject page, int level)
     {
-        var cover = strip.danceShow2Lock = page.Child("Lock");
+        // It covers the stage's tap zone, so a tap on it is the whole strip's.
+        var cover = strip.danceShow2Lock = page.Child("Lock").Stretched().Tappable();
         cover.Picture("stages/lock-left").Named("LeftCurtain").At(-270, 0);
         cover.Picture("stages/lock-right").Named("RightCurtain").At(270, 0);
         var flash = cover.Picture("ui/fx/glow").Named("Flash").At(0, 150).Tinted(Palette.Sun);

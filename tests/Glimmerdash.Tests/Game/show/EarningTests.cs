@@ -52,6 +52,22 @@ public sealed class EarningTests
         Assert.Equal(before + 6 * Payout, game.Cash);
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 0)]
+    public void A_tap_on_the_curtain_is_for_every_stage_and_one_on_an_empty_stage_for_none(int level, int payouts)
+    {
+        using var game = Play.InLobby(dancers: 3, level);
+        game.Swipe(1);
+        Time.Scale = 0;
+        game.Wait(0.1f);
+        var before = game.Cash;
+
+        game.TapAt(Vector2.Zero);
+
+        Assert.Equal(before + payouts * Payout, game.Cash);
+    }
+
     [Fact]
     public void The_show_earns_while_the_player_dresses_the_next_dancer()
     {
