@@ -6,8 +6,6 @@ public sealed class ShowHandle : Component
     public const int LastLevel = 7;
     public const int SlotsPerLevel = 4;
 
-    const string PopupsOwedKey = "LevelPopupsOwed";
-
     public Label txtCurrentLevel = null!;
     public Label txtnextLevel = null!;
     public Label txtCashOnSecond = null!;
@@ -38,12 +36,15 @@ public sealed class ShowHandle : Component
     /// <summary>The level completed last.</summary>
     public int keyLevel;
 
-    readonly Queue<int> levelsAwaitingPopup = new();
+    readonly LevelPopupLine popupLine = new();
     readonly List<SceneObject> cashPanelBorrowers = [];
     long maxExp;
     PlayerCashData playerCashData = null!;
-    CharactersOnShowData charactersOnShowData = null!;
+    PlayerCashSaveData playerCash = null!;
     ShowData showData = null!;
+    ShowDataSaveAndLoad showDataSave = null!;
+    CharactersOnShowData charactersOnShowData = null!;
+    CharactersOnShowDataSaveLoad charactersOnShowDataSave = null!;
 
     public static ShowHandle instance { get; private set; } = null!;
 
@@ -53,11 +54,11 @@ public sealed class ShowHandle : Component
         set => showIndex = value;
     }
 
-    public PlayerCashSaveData PLayerCash => playerCashData.GetData();
+    public PlayerCashSaveData PLayerCash => playerCash;
 
-    public ShowDataSaveAndLoad ShowData => showData.GetData();
+    public ShowDataSaveAndLoad ShowData => showDataSave;
 
-    public CharactersOnShowDataSaveLoad CharactersOnShowData => charactersOnShowData.GetData();
+    public CharactersOnShowDataSaveLoad CharactersOnShowData => charactersOnShowDataSave;
 
     public LimitAndUpgradeMoreDancer LimitAndUpgradeMoreDancer => limitAndUpgradeMoreDancer;
 
@@ -94,8 +95,7 @@ public sealed class ShowHandle : Component
     public void ShowLevelPopup()
     {
         isLevelUp = false;
-        levelsAwaitingPopup.Enqueue(ShowData.level - 1);
-        SavePopupsOwed();
+        popupLine.Add(ShowData.level - 1);
         if (!levelUpPanel.Object.Active)
             ShowNextLevelPopup();
     }
@@ -103,10 +103,9 @@ public sealed class ShowHandle : Component
     /// <summary>Opens the next popup in line; false when there is none.</summary>
     public bool ShowNextLevelPopup()
     {
-        if (!levelsAwaitingPopup.TryDequeue(out var completed))
+        if (!popupLine.TryTake(out var completed))
             return false;
 
-        SavePopupsOwed();
         var reward = levelDanceShowData.GetLevelData(completed).cashRewardLevelUp;
         levelUpPanel.Object.Active = true;
         levelUpPanel.OpenPopup(ShowData.maxSlotDancer, reward, completed);
@@ -215,8 +214,11 @@ public sealed class ShowHandle : Component
 
         // Taken this early because the first-frame steps of others read the records.
         playerCashData = DataPlayer.GetModule<PlayerCashData>();
+        playerCash = playerCashData.GetData();
         showData = DataPlayer.GetModule<ShowData>();
+        showDataSave = showData.GetData();
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
+        charactersOnShowDataSave = charactersOnShowData.GetData();
     }
 
     protected override void OnFirstFrame()
@@ -228,7 +230,8 @@ public sealed class ShowHandle : Component
             showDanceUI.RestoreSecondStage();
 
         SpawnCharacterOnShow();
-        ShowPopupsOwed();
+        popupLine.Restore(ShowData.level);
+        ShowNextLevelPopup();
         InitViewProgress();
         InitOrUpdateCashTime();
         InitOrUpdatePlayerCash(0, true);
@@ -252,19 +255,10 @@ public sealed class ShowHandle : Component
         maxExp = levelDanceShowData.GetLevelData(ShowData.level).expToNextLevel;
         showData.ResetCurrentExpProgress();
         isLevelUp = true;
-        SavePopupsOwed();
         if (GameController.Instance.gameState == GameState.Menu)
             ShowLevelPopup();
-    }
-
-    // A level's slots and reward come with its popup, so a popup that has yet to open must outlast the run.
-    void SavePopupsOwed() => Preferences.SetInt(PopupsOwedKey, levelsAwaitingPopup.Count + (isLevelUp ? 1 : 0));
-
-    void ShowPopupsOwed()
-    {
-        for (var owed = Math.Min(Preferences.GetInt(PopupsOwedKey), ShowData.level - 1); owed > 0; owed--)
-            levelsAwaitingPopup.Enqueue(ShowData.level - owed);
-        ShowNextLevelPopup();
+        else
+            popupLine.Reserve();
     }
 
     void RefreshLevelLabels()

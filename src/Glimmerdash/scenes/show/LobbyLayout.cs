@@ -139,6 +139,7 @@ public static class LobbyLayout
 
         var toggle = button.Object.Add<ActiveUI>();
         toggle.icon = button.Icon;
+        toggle.iconRect = button.Icon.Object;
         toggle.on = Content.Sprite("ui/icon/eye-on");
         toggle.off = Content.Sprite("ui/icon/eye-off");
         toggle.defaultParent = controls;

@@ -8,6 +8,7 @@ public sealed class CashEffect : Component
     const float TapShownSeconds = 0.35f;
     const float Rise = 80;
     const float WidestTapDrift = 60;
+    const float StartScale = 0.5f;
 
     // As shares of the time for which it is shown.
     const float PopShare = 0.15f;
@@ -44,7 +45,7 @@ public sealed class CashEffect : Component
     {
         var left = Math.Max(1 - age / shownSeconds, 0);
         txtValue.At(new Vector2(drift, Rise) * (1 - left * left));
-        txtValue.Scaled(float.Lerp(0.5f, 1, Math.Min((1 - left) / PopShare, 1)));
+        txtValue.Scaled(float.Lerp(StartScale, 1, Math.Min((1 - left) / PopShare, 1)));
         Object.Opacity = Math.Min(left / FadeShare, 1);
     }
 }

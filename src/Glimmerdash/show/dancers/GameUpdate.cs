@@ -14,13 +14,15 @@ public sealed class GameUpdate : Component
     public Label txtTimeAutoClickCountDown = null!;
     public Label txtTimeX5RewardCountDown = null!;
 
+    float timeUsingAutoClick;
+    float timeUsingX5Cash;
     float timeCountDownUpdateCash = PayoutSeconds;
 
     public static GameUpdate instance { get; private set; } = null!;
 
-    public float TimeUsingAutoClick { get; set; }
+    public float TimeUsingAutoClick { get => timeUsingAutoClick; set => timeUsingAutoClick = value; }
 
-    public float TimeUsingX5Cash { get; set; }
+    public float TimeUsingX5Cash { get => timeUsingX5Cash; set => timeUsingX5Cash = value; }
 
     /// <summary>The lobby is hidden, so the dancers stand still and their income is paid from here.</summary>
     public bool updateCashNoHomeState { get; set; }
@@ -43,16 +45,16 @@ public sealed class GameUpdate : Component
 
     protected override void OnFrame()
     {
-        if (TimeUsingAutoClick > 0)
+        if (timeUsingAutoClick > 0)
         {
-            TimeUsingAutoClick -= Time.Delta;
-            ShowSeconds(txtTimeAutoClickCountDown, TimeUsingAutoClick);
+            timeUsingAutoClick -= Time.Delta;
+            ShowSeconds(txtTimeAutoClickCountDown, timeUsingAutoClick);
         }
 
         if (isUsingX5Cash)
         {
-            TimeUsingX5Cash -= Time.Delta;
-            ShowSeconds(txtTimeX5RewardCountDown, TimeUsingX5Cash);
+            timeUsingX5Cash -= Time.Delta;
+            ShowSeconds(txtTimeX5RewardCountDown, timeUsingX5Cash);
         }
 
         if (!updateCashNoHomeState)
@@ -85,9 +87,9 @@ public sealed class GameUpdate : Component
     IEnumerator<Wait> AutoClickAction()
     {
         isUsingAutoClick = true;
-        TimeUsingAutoClick = BoosterSeconds;
+        timeUsingAutoClick = BoosterSeconds;
         StartRing(autoClickCountDown);
-        while (TimeUsingAutoClick > 0)
+        while (timeUsingAutoClick > 0)
         {
             if (updateCashNoHomeState)
                 PayWholeIncome();
@@ -103,7 +105,7 @@ public sealed class GameUpdate : Component
     IEnumerator<Wait> X5CashAction()
     {
         isUsingX5Cash = true;
-        TimeUsingX5Cash = BoosterSeconds;
+        timeUsingX5Cash = BoosterSeconds;
         StartRing(x5CashCountDown);
         foreach (var stage in ShowHandle.instance.charactersDanceContainer)
             stage.OnUsingX5Cash();

@@ -4,6 +4,7 @@ namespace Glimmerdash;
 public sealed class ActiveUI : Component
 {
     public Image icon = null!;
+    public SceneObject iconRect = null!;
     public Sprite on = null!;
     public Sprite off = null!;
     public SceneObject[] objectsActive = [];
@@ -44,7 +45,7 @@ public sealed class ActiveUI : Component
     {
         isHide = hide;
         icon.Sprite = hide ? off : on;
-        icon.SetNativeSize();
+        iconRect.Size = icon.Sprite.Size;
         Object.Scale = defaultScale;
         foreach (var control in objectsActive)
             control.Active = !hide;

@@ -15,6 +15,7 @@ public sealed class DragAndDrogSystem
     public CharacterChallengePreview characterPreview = null!;
     public CharacterDance characterDance = null!;
 
+    CharacterChallengePreview? newCharacterpreview;
     bool onChange;
     bool isClickOntime;
 
@@ -100,13 +101,14 @@ public sealed class DragAndDrogSystem
     void Place(CharacterPreviewPanelMenu queue)
     {
         var queued = queue.GetLastCharacterPreview();
-        var view = queue.SpawnNewCharacterPreview(Object.Position.X, Object.Position.Y);
-        Show.ShownStage.KeepOnFloor(view.Object);
-        var dancer = view.Object.Get<CharacterDance>();
+        newCharacterpreview = queue.SpawnNewCharacterPreview(Object.Position.X, Object.Position.Y);
+        Show.ShownStage.KeepOnFloor(newCharacterpreview.Object);
+        var dancer = newCharacterpreview.Object.Get<CharacterDance>();
         dancer.Dance();
-        Show.AddNewCharacterToContainer(view.id, dancer, queued);
+        Show.AddNewCharacterToContainer(newCharacterpreview.id, dancer, queued);
         dancer.SetBasePayout(queued.cashValue);
         queue.OnEndDrag(true);
+        newCharacterpreview = null;
         if (Tutorials.NewStageDue)
             BlackPanel.instance?.newStageTutorial.ShowTutorial();
     }

@@ -14,7 +14,7 @@ public sealed class OfflineRewardPanel : CashRewardPanel
 
     public void OpenPopup(float timeOffline, ShowData showData)
     {
-        var seconds = MathF.Min(timeOffline, MostMinutes) * 60;
+        var seconds = MathF.Min(timeOffline, MostMinutes) * TimeSpan.SecondsPerMinute;
         float share = showData.GetCashOnSecond() / IncomeShare;
         cashReward = (long)(seconds * share);
         Present(cashReward, heightNativeAds, heightNoNativeAds);

@@ -12,6 +12,8 @@ public sealed class UpgradeLimitSlotPanel : Component
     public Button btnClose = null!;
     public SceneObject backGroundRect = null!;
 
+    static ShowDataSaveAndLoad showData => ShowHandle.instance.ShowData;
+
     public static string RaiseText(int slots, int raise) => $"{slots} > <color=green>{slots + raise}</color>";
 
     public void OpenPanel()
@@ -19,7 +21,7 @@ public sealed class UpgradeLimitSlotPanel : Component
         MasterControl.Instance.TryShowCollapsibleFullContent(BannerPosition.SlotsOpened);
         Object.Active = true;
         NativeAdRoom.Fit(backGroundRect, heightNativeAds, heightNoNativeAds);
-        txtSlotInfo.Text = RaiseText(ShowHandle.instance.ShowData.maxSlotDancer, SlotsPerAd);
+        txtSlotInfo.Text = RaiseText(showData.maxSlotDancer, SlotsPerAd);
     }
 
     public void OnClickWatchAds()

@@ -4,7 +4,9 @@ namespace Glimmerdash;
 public sealed class ChacractersQueueData() : SaveModule<ChacractersQueueDataSaveLoad>(
     KeyUtils.ChacractersQueueData, SaveJson.Default.ChacractersQueueDataSaveLoad)
 {
-    List<CharacterPreview> Queue => Record.characterPreviews;
+    ChacractersQueueDataSaveLoad chacractersQueue => Record;
+
+    List<CharacterPreview> Queue => chacractersQueue.characterPreviews;
 
     public List<CharacterPreview> GetListCharacterPreviews() => Queue;
 

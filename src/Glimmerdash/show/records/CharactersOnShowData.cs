@@ -4,9 +4,11 @@ namespace Glimmerdash;
 public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSaveLoad>(
     KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
 {
-    List<CharactersOnShowSubData> Entries => Record.charactersOnShowData;
+    CharactersOnShowDataSaveLoad charactersOnShowData => Record;
 
-    public CharactersOnShowDataSaveLoad GetData() => Record;
+    List<CharactersOnShowSubData> Entries => charactersOnShowData.charactersOnShowData;
+
+    public CharactersOnShowDataSaveLoad GetData() => charactersOnShowData;
 
     public List<CharactersOnShowSubData> GetListCharactersOnShowData() => Entries;
 
