@@ -6,6 +6,7 @@ public sealed class CollectGiftPanel : Component
     const float ThanksDelay = 2;
     const float IconScale = 2.5f;
     const float Day7IconScale = 2;
+    const float FacePartScale = 0.5f;
     const float Day7FirstRewardX = -250;
     const float SpentOfferOpacity = 0.4f;
 
@@ -38,6 +39,7 @@ public sealed class CollectGiftPanel : Component
     public Sprite goldIcon = null!;
 
     bool isWatchAds;
+    bool isWatchingAds;
     bool isDoEffectUpdateGold;
     bool isClosing;
     bool isLuckySpin;
@@ -57,7 +59,7 @@ public sealed class CollectGiftPanel : Component
     {
         Object.Active = true;
         SoundManager.Instance.PlaySound(Sound.showReward);
-        isWatchAds = isDoEffectUpdateGold = isClosing = false;
+        isWatchAds = isWatchingAds = isDoEffectUpdateGold = isClosing = false;
         this.isLuckySpin = isLuckySpin;
         this.rewardType = rewardType;
         this.value = value;
@@ -105,7 +107,7 @@ public sealed class CollectGiftPanel : Component
 
     public void OnClickWatchAds()
     {
-        if (isWatchAds || IsBusy)
+        if (isWatchAds || isWatchingAds || IsBusy)
             return;
 
         var analytics = FireBaseManager.Instance;
@@ -148,11 +150,12 @@ public sealed class CollectGiftPanel : Component
         iconRes.Size = icon.Size;
     }
 
-    // The preview is the part cropped to its ink; a hat's own picture is mostly the room for a head.
     void ShowSecondReward(Item? item)
     {
-        iconReward2.Sprite = item?.preview ?? iconImage.Sprite;
+        iconReward2.Sprite = item?.part ?? iconImage.Sprite;
         iconReward2.SetNativeSize();
+        if (item?.bodyPart is BodyPart.Eye or BodyPart.Mouth or BodyPart.Acc)
+            iconReward2.Object.Size *= FacePartScale;
     }
 
     void OnReward()
@@ -166,10 +169,12 @@ public sealed class CollectGiftPanel : Component
         }
         else if (!isDoEffectUpdateGold)
         {
+            isWatchingAds = true;
             FlyCoins(() =>
             {
                 GameController.Instance.PurchaseItem(value);
                 isWatchAds = true;
+                isWatchingAds = isDoEffectUpdateGold = false;
                 Close();
             });
         }

@@ -10,6 +10,7 @@ public sealed class ResultChallengePanel : Component
     const float GiftFlightSeconds = 1;
     const float GiftOpenScale = 2.5f;
     const float GiftBeatSeconds = 0.15f;
+    const float GiftShakeSeconds = 0.5f;
     const float LidLift = 30;
     const float LidSeconds = 0.5f;
 
@@ -97,7 +98,7 @@ public sealed class ResultChallengePanel : Component
 
         giftIcon.KillTweens();
         giftIcon.Rotation = 0;
-        giftIcon.ShakeRotation(0.5f, strength: 5, vibrato: 10, randomness: 20)
+        giftIcon.ShakeRotation(GiftShakeSeconds, strength: 5, vibrato: 10, randomness: 20)
             .Eased(Ease.OutBounce)
             .OnDone(() => giftIcon.Rotation = 0);
     }

@@ -7,6 +7,7 @@ public sealed class ItemDeco : Component
     public Sprite onBg = null!;
     public Sprite offBg = null!;
     public Image? icon;
+    public SceneObject iconRect = null!;
     public Label txtName = null!;
     public Label txtprice = null!;
     public Label txtBuffInfo = null!;
@@ -16,7 +17,11 @@ public sealed class ItemDeco : Component
     public SceneObject usingGroup = null!;
 
     StoreData storeData = null!;
-    ItemStoreData decoration = null!;
+    int id;
+    bool isBuy;
+    long price;
+    int buffValue;
+    int idOnStore;
     int idStage;
 
     string EventPrefix => idStage == 1 ? "STORE_STAGE1_" : "STORE_STAGE2_";
@@ -25,17 +30,19 @@ public sealed class ItemDeco : Component
     {
         this.storeData = storeData;
         this.idStage = idStage;
-        decoration = itemStoreData;
-        ActiveGroup(storeData.GetIsBuyItem(decoration.id));
+        (id, idOnStore) = (itemStoreData.id, itemStoreData.idOnStore);
+        (price, buffValue) = (itemStoreData.price, itemStoreData.buffValue);
+        isBuy = storeData.GetIsBuyItem(id);
+        ActiveGroup(isBuy);
         if (icon is not null)
         {
-            icon.Sprite = decoration.icon;
-            icon.SetNativeSize();
+            icon.Sprite = itemStoreData.icon;
+            iconRect.Size = icon.Sprite?.Size ?? Vector2.Zero;
         }
 
-        txtName.Text = decoration.name;
-        txtprice.Text = ShowHandle.FormatMoney(decoration.price);
-        txtBuffInfo.Text = $"+{decoration.buffValue}%";
+        txtName.Text = itemStoreData.name;
+        txtprice.Text = ShowHandle.FormatMoney(price);
+        txtBuffInfo.Text = $"+{buffValue}%";
     }
 
     public void ActiveGroup(bool active)
@@ -48,12 +55,12 @@ public sealed class ItemDeco : Component
     public void OnClickBuy()
     {
         SfxController.Instance.PlayTapSound();
-        if (ShowHandle.instance.PLayerCash.cashValue < decoration.price)
+        if (ShowHandle.instance.PLayerCash.cashValue < price)
             return;
 
-        ShowHandle.instance.InitOrUpdatePlayerCash(-decoration.price, false);
+        ShowHandle.instance.InitOrUpdatePlayerCash(-price, false);
         OnReward();
-        FireBaseManager.Instance.LogEvent($"{EventPrefix}{decoration.idOnStore}");
+        FireBaseManager.Instance.LogEvent($"{EventPrefix}{idOnStore}");
     }
 
     public void OnClickWatchAds()
@@ -61,16 +68,16 @@ public sealed class ItemDeco : Component
         SfxController.Instance.PlayTapSound();
 
         // While a video is slow to open, this decoration can be bought, and the cell given another.
-        var (offered, eventName) = (decoration, $"{EventPrefix}REWARD_{decoration.idOnStore}");
+        var (offeredId, bonus, eventName) = (id, buffValue, $"{EventPrefix}REWARD_{idOnStore}");
         RewardedAd.Offer(() =>
         {
-            if (!storeData.GetIsBuyItem(offered.id))
-                Grant(offered);
+            if (!storeData.GetIsBuyItem(offeredId))
+                Grant(offeredId, bonus);
             FireBaseManager.Instance.LogEvent(eventName);
         });
     }
 
-    public void OnReward() => Grant(decoration);
+    public void OnReward() => Grant(id, buffValue);
 
     protected override void OnCreated()
     {
@@ -78,12 +85,13 @@ public sealed class ItemDeco : Component
         btnWatchAds.Clicked += OnClickWatchAds;
     }
 
-    void Grant(ItemStoreData bought)
+    void Grant(int boughtId, int bonus)
     {
-        storeData.BuyItem(bought.id);
+        storeData.BuyItem(boughtId);
+        isBuy = storeData.GetIsBuyItem(id);
         StorePanel.instance.ClosedPopup();
-        ActiveGroup(true);
-        this.PostEvent(EventID.ShowItem, bought.id);
-        ShowHandle.instance.UpdatePercentBoost(bought.buffValue);
+        ActiveGroup(isBuy);
+        this.PostEvent(EventID.ShowItem, boughtId);
+        ShowHandle.instance.UpdatePercentBoost(bonus);
     }
 }

@@ -9,6 +9,8 @@ public sealed class StageButton : Component
     public int id;
     public StorePanel storePanel = null!;
 
+    Toggle toggle => Object.Get<Toggle>();
+
     public void OnChangeValue(bool isOn)
     {
         icon.Sprite = isOn ? on : off;
@@ -16,5 +18,5 @@ public sealed class StageButton : Component
             storePanel.OnClickStage(id);
     }
 
-    protected override void OnCreated() => Object.Get<Toggle>().Changed += OnChangeValue;
+    protected override void OnCreated() => toggle.Changed += OnChangeValue;
 }

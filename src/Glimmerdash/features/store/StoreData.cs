@@ -4,7 +4,9 @@ namespace Glimmerdash;
 public sealed class StoreData(StoreDecoCatalogue catalogue) : SaveModule<StoreDataSaveLoad>(
     KeyUtils.StoreData, SaveJson.Default.StoreDataSaveLoad)
 {
-    List<ItemDecoStoreData> Entries => Record.itemDecoStoreDatas;
+    StoreDataSaveLoad storeData => Record;
+
+    List<ItemDecoStoreData> Entries => storeData.itemDecoStoreDatas;
 
     public bool GetIsBuyItem(int id) => Entries.ElementAtOrDefault(id - 1)?.isBuy ?? false;
 

@@ -17,9 +17,12 @@ public sealed class StorePanel : Component
     public SceneObject storeRect = null!;
     public SceneObject lockRect = null!;
 
+    StoreData storeData = null!;
+    StageStoreData? stageStore;
+
     public static StorePanel instance { get; private set; } = null!;
 
-    public StoreData StoreData { get; private set; } = null!;
+    public StoreData StoreData => storeData;
 
     public void OpenPanel()
     {
@@ -38,9 +41,13 @@ public sealed class StorePanel : Component
         lockBackground.Active = locked;
         storeList.Active = !locked;
         if (locked)
+        {
             unlockDescription.Text = $"UNLOCK STAGE {idStage} TO UNLOCK";
-        else
-            store.OnPropertiesSet(StoreData, storeDecoCatalogue.GetStageStoreData(idStage), idStage);
+            return;
+        }
+
+        stageStore = storeDecoCatalogue.GetStageStoreData(idStage);
+        store.OnPropertiesSet(storeData, stageStore, idStage);
     }
 
     public void OnClickClosed()
@@ -60,6 +67,6 @@ public sealed class StorePanel : Component
     {
         instance = this;
         btnClose.Clicked += OnClickClosed;
-        StoreData = new StoreData(storeDecoCatalogue);
+        storeData = new StoreData(storeDecoCatalogue);
     }
 }

@@ -43,7 +43,7 @@ public static class RewardLayout
         panel.reward2Obj = prizes.Child("Second").At(250, 60);
         panel.reward2Obj.Picture("ui/panel/card-selected").Sized(280, 280).Scaled(1.25f);
         panel.reward2Obj.Picture("ui/badge/new").At(-120, 160).Scaled(1.5f).Rotated(14);
-        panel.iconReward2 = panel.reward2Obj.Child("Item").Scaled(2.1f).Add<Image>();
+        panel.iconReward2 = panel.reward2Obj.Child("Item").Add<Image>();
         panel.reward2Obj.Label(TextStyle.Bold with { Size = 54 }, "NEW ITEM").At(0, -260);
     }
 

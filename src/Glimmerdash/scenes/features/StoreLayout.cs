@@ -61,6 +61,7 @@ public static class StoreLayout
         var tile = row.Picture("ui/panel/white").Tinted(Palette.Violet).Sized(172, 172).At(-326, 2);
         tile.Picture("ui/fx/glow").Sized(190, 190).Tinted(Palette.Aqua);
         cell.icon = tile.Object.Child("Icon").Scaled(0.96f).Add<Image>();
+        cell.iconRect = cell.icon.Object;
 
         var left = TextStyle.Body with { Align = TextAlign.Left, Wraps = false };
         cell.txtName = row.Label(left).Named("Name").Sized(360, 50).At(-38, 46);
