@@ -182,6 +182,17 @@ public sealed class ChallengeTests
         Assert.True(game.IsShown("Lobby/Cash"));
     }
 
+    [Fact]
+    public void A_score_saved_by_hand_never_lowers_the_best()
+    {
+        using var game = AtSelect();
+
+        ChallengeModePanel.instance.SaveTargetLevel(4);
+        ChallengeModePanel.instance.SaveTargetLevel(2);
+
+        Assert.Equal((4, 0), (new ChallengeSaveLoadData().GetCountTargetLevel(0), Progress.GetLevelUnlock()));
+    }
+
     static int Advances() => Progress.GetCountLevelTakeReward();
 
     static Play AtSelect(int passed = 0)

@@ -108,6 +108,19 @@ public sealed class StoreTests
         Assert.Equal([0, 3], shown.Select(each => each.Index));
     }
 
+    [Fact]
+    public void Renumbering_runs_on_through_the_stages()
+    {
+        var catalogue = new StoreDecoCatalogue
+        {
+            stageStoreDatas = [new() { itemStoreDatas = [new(), new()] }, new() { itemStoreDatas = [new()] }],
+        };
+
+        catalogue.SetId();
+
+        Assert.Equal([1, 2, 3], catalogue.AllItems().Select(item => item.id));
+    }
+
     static string ScrolledTo(Play game, string path)
     {
         for (var notches = 0; notches < 20 && !game.CanTap(path); notches++)

@@ -191,5 +191,13 @@ public sealed class LevelTests
         Assert.True(Tutorials.NewStageDone);
     }
 
+    [Fact]
+    public void A_level_without_a_row_takes_the_first()
+    {
+        var table = new LevelDanceShowData { danceShowSubDatas = [new() { id = 2 }, new() { id = 1 }] };
+
+        Assert.Equal((1, 2), (table.GetLevelData(1).id, table.GetLevelData(9).id));
+    }
+
     static long Reward(int level) => ShowTables.Levels.GetLevelData(level).cashRewardLevelUp;
 }

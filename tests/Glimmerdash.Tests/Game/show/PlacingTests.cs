@@ -127,6 +127,21 @@ public sealed class PlacingTests
         Assert.False(game.IsShown("NewStageHint") || game.IsShown("HowToUnlock"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Every_stage_dresses_for_the_season_when_the_switch_is_exactly_on(int remote, bool seasonal)
+    {
+        var values = new Dictionary<string, string> { ["HLW_Event"] = $"{remote}" };
+        using var game = Play.InLobby(options: new() { Remote = values });
+        var strip = game.Show.showDanceUI;
+
+        Assert.Equal(
+            seasonal ? strip.danceShowsHLW : strip.danceShowsDefault,
+            strip.danceShowsBackground.Select(stage => stage.Sprite));
+        Assert.All(strip.hlwObjects, extras => Assert.Equal(seasonal, extras.Active));
+    }
+
     static void AssertStandsAt(Vector2 point, CharacterDance dancer)
     {
         var place = Camera.Main.WorldToScreen(dancer.Object.Position) - Screen.Size / 2;
