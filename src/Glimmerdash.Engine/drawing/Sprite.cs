@@ -39,7 +39,7 @@ public sealed class Sprite
     public Vector2 Origin { get; }
 
     /// <summary>The part that is not transparent, from the lower left corner.</summary>
-    internal Rect Ink { get; }
+    public Rect Ink { get; }
 
     internal Rect InkAroundOrigin { get; }
 

@@ -3,6 +3,9 @@ namespace Glimmerdash.Scenes;
 /// <summary>The popup that presents a prize of the calendar or the wheel.</summary>
 public static class RewardLayout
 {
+    const float ItemSide = 260;
+    const float MostItemZoom = 2.8f;
+
     public static void Build(MainScene scene)
     {
         var popup = new Showcase(scene.Canvas, "GiftReward", "YOU GOT", titleY: 600, LayerOrder.RewardPopup);
@@ -44,7 +47,20 @@ public static class RewardLayout
         panel.reward2Obj.Picture("ui/panel/card-selected").Sized(280, 280).Scaled(1.25f);
         panel.reward2Obj.Picture("ui/badge/new").At(-120, 160).Scaled(1.5f).Rotated(14);
         panel.iconReward2 = panel.reward2Obj.Child("Item").Add<Image>();
+        panel.iconReward2.Object.Add<ShownHook>().Changed += _ => FillCard(panel.iconReward2);
         panel.reward2Obj.Label(TextStyle.Bold with { Size = 54 }, "NEW ITEM").At(0, -260);
+    }
+
+    // A part's picture is mostly the room for the rest of the dancer, so it is sized and centred by its ink.
+    static void FillCard(Image item)
+    {
+        if (item.Sprite is not { } picture)
+            return;
+
+        var shown = item.Object.Size / picture.Size;
+        var ink = picture.Ink.Size * shown;
+        var zoom = Math.Min(ItemSide / Math.Max(ink.X, ink.Y), MostItemZoom);
+        item.Scaled(zoom).At((picture.Size / 2 - picture.Ink.Center) * shown * zoom);
     }
 
     static void Choices(CollectGiftPanel panel, Showcase popup)
