@@ -3,6 +3,9 @@ namespace Glimmerdash;
 /// <summary>Shows the challenge target enlarged, with a pulsing hint, until the player closes it.</summary>
 public sealed class CharacterPreviewPanel : Component
 {
+    const float SeatedScale = 0.95f;
+    const float StandingScale = 0.77f;
+    const float SeatedY = 159;
     const float HintDip = 0.9f;
     const float HintStrokeSeconds = 0.25f;
 
@@ -21,7 +24,7 @@ public sealed class CharacterPreviewPanel : Component
         panelParent.Active = true;
         characterPreviewParent.Object.Active = false;
         characterPreview.SetParent(panelParent);
-        characterPreview.Scaled(hasToilet ? 0.95f : 0.77f).At(0, hasToilet ? 159 : 0);
+        characterPreview.Scaled(hasToilet ? SeatedScale : StandingScale).At(0, hasToilet ? SeatedY : 0);
 
         description.Object.Active = true;
         hintPulse = description.TweenScale(HintDip, HintStrokeSeconds).Eased(Ease.Linear).Looping(LoopKind.Yoyo);

@@ -1,24 +1,16 @@
 namespace Glimmerdash;
 
 /// <summary>Dresses the wizard's character with each pick, and keeps the outfit that Done hands on.</summary>
-public sealed class ShopController : Component
+public sealed partial class ShopController : Component
 {
     const int StepCount = 6;
     const int NoItem = -1;
-    const float FacePopSeconds = 0.1f;
 
     // The head bone points up, so the holder turns the face upright again.
-    const float UprightRotation = -90;
+    public const float UprightRotation = -90;
     static readonly Vector2 UprightPosition = new(-0.1f, 0);
 
     public BodyPart bodyPart;
-    public ListItemChangePosition headsDataOld = null!, headsDataNew = null!;
-    public ListItemChangePosition eyesDataOld = null!, eyesDataNew = null!;
-    public ListItemChangePosition mouthsDataOld = null!, mouthsDataNew = null!;
-    public ListItemChangePosition accsDataOld = null!, accsDataNew = null!;
-    public ListItemChangePosition bodiesDataOld = null!, bodiesDataNew = null!;
-    public ListItemChangePosition toiletDataOld = null!, toiletDataNew = null!;
-    public List<Item> heads = [], eyes = [], mouths = [], accs = [], bodies = [], toilets = [];
     public SceneObject head = null!, eye = null!, mouth = null!, acc = null!;
     public SceneObject body = null!;
     public ToiletItem toilet = null!;
@@ -31,7 +23,7 @@ public sealed class ShopController : Component
     public GridHandler gridHandler = null!;
     public readonly CharacterPreview characterPreview = new();
 
-    /// <summary>The picks: prop, body, eyes, mouth, accessory, toilet.</summary>
+    /// <summary>The picks, with the prop first: not in the order of the steps.</summary>
     public readonly Item?[] itemsSellect = new Item?[StepCount];
 
     readonly int[] idItemSelect = [NoItem, NoItem, NoItem, NoItem, NoItem, NoItem];
@@ -43,13 +35,6 @@ public sealed class ShopController : Component
     public static ShopController Instance { get; private set; } = null!;
 
     public BodyPart BodyPart { get => bodyPart; set => bodyPart = value; }
-    public ListItemChangePosition HeadsData => headsDataOld;
-    public ListItemChangePosition EyesData => eyesDataOld;
-    public ListItemChangePosition MouthsData => mouthsDataOld;
-    public ListItemChangePosition AccsData => accsDataOld;
-    public ListItemChangePosition BodiesData => bodiesDataOld;
-    public ListItemChangePosition ToiletData => toiletDataOld;
-    public List<Item> Bodies => bodies;
     public bool IsPickHead => isPickHead;
     public bool IsPickEye => isPickEye;
     public bool IsPickMouth => isPickMouth;
@@ -71,37 +56,6 @@ public sealed class ShopController : Component
         this.RegisterListener(EventID.OnClick, id => OnClickItem((int)id!));
         this.RegisterListener(EventID.OnReplay, _ => ResetShopItem());
         this.RegisterListener(EventID.OnStart, _ => OnStartPlay());
-    }
-
-    public void SetUpItemData()
-    {
-        var isNew = Item.UsesNewSet;
-        heads = [.. (isNew ? headsDataNew : headsDataOld).items];
-        eyes = [.. (isNew ? eyesDataNew : eyesDataOld).items];
-        mouths = [.. (isNew ? mouthsDataNew : mouthsDataOld).items];
-        accs = [.. (isNew ? accsDataNew : accsDataOld).items];
-        bodies = [.. (isNew ? bodiesDataNew : bodiesDataOld).items];
-        toilets = [.. (isNew ? toiletDataNew : toiletDataOld).items];
-    }
-
-    /// <summary>The active list of a category.</summary>
-    public List<Item>? ItemsOf(BodyPart category) => category switch
-    {
-        BodyPart.Body => bodies,
-        BodyPart.Eye => eyes,
-        BodyPart.Mouth => mouths,
-        BodyPart.Acc => accs,
-        BodyPart.Head => heads,
-        BodyPart.Toilet => toilets,
-        _ => null,
-    };
-
-    /// <summary>A random item that is still locked behind an ad, for gifts; never a toilet.</summary>
-    public Item? GetItemAdsNoUnlock()
-    {
-        ListItemChangePosition[] catalogues = [bodiesDataOld, accsDataOld, eyesDataOld, mouthsDataOld, headsDataOld];
-        var locked = catalogues.SelectMany(catalogue => catalogue.items).Where(item => item.IsAdLocked).ToList();
-        return locked.Count > 0 ? Dice.Pick(locked) : null;
     }
 
     public void OnStartPlay()
@@ -189,45 +143,6 @@ public sealed class ShopController : Component
         }
     }
 
-    public void OnClickItem(int id)
-    {
-        SfxController.Instance.Vibrate();
-        var items = ItemsOf(bodyPart)!;
-        if ((items.Find(entry => entry.id == id) ?? items.ElementAtOrDefault(id)) is not { } item)
-            return;
-
-        UIHandler.Instance.uI_Result_Challenge.SetListUserTarget((int)bodyPart, item.id);
-        switch (bodyPart)
-        {
-            case BodyPart.Body:
-                (characterPreview.bodyId, itemsSellect[1], isPickBody) = (item.id, item, true);
-                WearBody(item);
-                break;
-            case BodyPart.Eye:
-                (characterPreview.eyeId, itemsSellect[2], isPickEye) = (item.id, item, true);
-                WearFacePart(eye_img, item, item.specialPos ? item.realPos : eyePos);
-                break;
-            case BodyPart.Mouth:
-                (characterPreview.mouthId, itemsSellect[3], isPickMouth) = (item.id, item, true);
-                WearFacePart(mouth_img, item, mouthPos);
-                break;
-            case BodyPart.Acc:
-                (characterPreview.accId, itemsSellect[4], isPickAcc) = (item.id, item, true);
-                WearFacePart(acc_img, item, item.specialPos ? item.realPos : null);
-                break;
-            case BodyPart.Head:
-                (characterPreview.weaponId, itemsSellect[0], isPickHead) = (item.id, item, true);
-                BodySetWeapon(item.index, item.bodypartName);
-                break;
-            case BodyPart.Toilet:
-                (characterPreview.toiletId, itemsSellect[5], isPickToilet) = (item.id, item, true);
-                WearToilet(item);
-                return;
-        }
-
-        TabMenuHandler.Instance.TurnOnNextBtn();
-    }
-
     public void FocusEntireCharacter()
     {
         headHolder.Rotation = UprightRotation;
@@ -240,24 +155,18 @@ public sealed class ShopController : Component
     {
     }
 
-    public void BodySetWeapon(int index, string attachmentName) => hands.Hold((HoldMode)index, attachmentName);
-
-    public void BodyHideHands() => hands.EmptyBothHands();
-
-    public void CheckHandAgain() => hands.HoldAgain();
-
-    /// <summary>Fills a plain, non-recycling list with a cell an item, in place of its sample first child.</summary>
-    public void InitItems(Item[] items, SceneObject content, Template<ItemDisplay> cellTemplate)
+    /// <summary>Fills a plain, non-recycling list with copies of its first cell, which they replace.</summary>
+    public void InitItems(Item[] items, SceneObject content)
     {
-        var sample = content.Children[0];
+        var sample = content.Children[0].Get<ItemDisplay>();
         foreach (var item in items)
         {
-            var cell = cellTemplate.Create(content);
+            var cell = sample.template.Create(content);
             cell.Show(item);
             cell.Object.Active = true;
         }
 
-        sample.Destroy();
+        sample.Object.Destroy();
     }
 
     static void AllowDrag(TouchController part, bool isPicked)
@@ -265,46 +174,5 @@ public sealed class ShopController : Component
         if (isPicked)
             TabMenuHandler.Instance.ShowTutDrag();
         part.Enabled = GameController.Instance.gameState == GameState.EndLess;
-    }
-
-    void WearBody(Item item)
-    {
-        bodyObject.Visible = true;
-        body.Active = true;
-        bodyAnim.Wear(item);
-        if (isPickHead)
-            CheckHandAgain();
-        else
-            BodyHideHands();
-        boneFollower.Enabled = true;
-
-        if (item.id == FacePart.TallBodyId)
-            return;
-        foreach (var part in new[] { eye, mouth, acc })
-            part.Get<FacePart>().FitTo(item.id);
-    }
-
-    // Without a spot the part stays where it is, so a hat keeps the place the player dragged the last one to.
-    void WearFacePart(SpriteView picture, Item item, Vector2? spot)
-    {
-        var part = picture.Object.Get<FacePart>();
-        picture.Sprite = item.part;
-        if (spot is { } place)
-            part.PlaceAt(place);
-        part.FitTo(characterPreview.bodyId);
-
-        picture.KillTweens();
-        picture.Object.Scale = Vector2.UnitX;
-        picture.TweenScaleY(1, FacePopSeconds);
-        TabMenuHandler.Instance.ShowTutDrag();
-    }
-
-    void WearToilet(Item item)
-    {
-        var isWorn = !item.IsNone;
-        this.PostEvent(EventID.ChekingToilet, isWorn);
-        toilet.InitOrUpdateViewToilet(item.id);
-        toilet.Object.Active = isWorn;
-        UIHandler.Instance.uI_Ingame.ChangeIconToDone();
     }
 }

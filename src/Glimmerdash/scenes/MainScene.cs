@@ -6,9 +6,6 @@ public sealed class MainScene
     /// <summary>The strip at the bottom of every screen that is left free for the ad banner.</summary>
     public const float BannerHeight = 150;
 
-    const float CameraSize = 14.8f;
-    const float CameraY = -6.5f;
-
     /// <summary>In order: a layout draws over the ones before it, and its components start after theirs.</summary>
     static readonly Action<MainScene>[] Layouts =
     [
@@ -46,9 +43,12 @@ public sealed class MainScene
     MainScene()
     {
         Root = new SceneObject("Main");
-        CameraRig = Root.Child("CameraRig").At(0, CameraY);
+
+        // The scene opens in the view that the wizard zooms to, so the lobby looks the same before and after it.
+        CameraRig = Root.Child("CameraRig");
+        CameraRig.Position = CharacterManager.WideViewCentre;
         Camera = CameraRig.Child("Camera").Add<Camera>();
-        Camera.Size = CameraSize;
+        Camera.Size = CharacterManager.WideViewSize;
         Managers = Root.Child("Managers");
         Canvas = Root.Child("Canvas").Add<Canvas>().OnLayer(LayerOrder.Screens).Object;
     }

@@ -34,7 +34,9 @@ public sealed class Item
 
     public bool AdFlag => UsesNewSet ? isAd2 : isAd;
 
-    public bool IsAdLocked => AdFlag && Preferences.GetInt(AdKey) != 1;
+    public bool IsAdUnlocked => Preferences.GetInt(AdKey) == 1;
+
+    public bool IsAdLocked => AdFlag && !IsAdUnlocked;
 
     public bool IsPriceLocked => price > 0 && Preferences.GetInt(PriceKey) != 1;
 

@@ -3,6 +3,14 @@ namespace Glimmerdash;
 /// <summary>Dresses a character from six ids: stage dancers, the queue's preview and challenge targets.</summary>
 public sealed class CharacterChallengePreview : Component
 {
+    const float SeatedHolderScale = 0.28f;
+    const float StandingHolderScale = 0.23f;
+    const float SeatedHolderY = 51;
+    const float InnerViewY = 1;
+
+    static readonly Vector2 SeatedPosition = new(-26, 100);
+    static readonly Vector2 StandingPosition = new(-26, -76);
+
     public SceneObject? characterPreview;
     public int id;
     public bool changePosition;
@@ -47,9 +55,9 @@ public sealed class CharacterChallengePreview : Component
         toiletItem.InitOrUpdateViewToilet(toiletId);
 
         if (changePosition)
-            Object.LocalPosition = new Vector2(-26, HasToilet ? 100 : -76);
+            Object.LocalPosition = HasToilet ? SeatedPosition : StandingPosition;
         FitHolder();
-        view?.At(0, 1);
+        view?.At(0, InnerViewY);
         head.Scale = skeletonAnimation.Object.Scale = defaultScale * (HasToilet ? CharacterManager.SeatedScale : 1);
     }
 
@@ -57,7 +65,9 @@ public sealed class CharacterChallengePreview : Component
         toiletItem.SetColorToilet(isLevelUnlock ? Color.White : Color.Black);
 
     /// <summary>Gives the holder its small size and place beside the wizard.</summary>
-    public void FitHolder() => characterPreview?.Scaled(HasToilet ? 0.28f : 0.23f).At(0, HasToilet ? 51 : 0);
+    public void FitHolder() => characterPreview?
+        .Scaled(HasToilet ? SeatedHolderScale : StandingHolderScale)
+        .At(0, HasToilet ? SeatedHolderY : 0);
 
     static Item FindOrFirst(ListItemChangePosition catalogue, int id) => catalogue.Find(id) ?? catalogue.items[0];
 

@@ -14,6 +14,10 @@ public sealed class CharacterManager : Component
     const float RiseSeconds = 0.5f;
     const float GrowSeconds = 0.7f;
     const float CloseViewSize = 10;
+    const float ResultSeatedY = 1.1f;
+    const float ResultStandingY = -1.5f;
+    const float ChallengeSeatedY = 1;
+    const float ChallengeStandingY = -2.5f;
 
     public static readonly Vector2 WideViewCentre = new(0, -6.5f);
     static readonly Vector2 CloseViewCentre = new(0, -3);
@@ -78,10 +82,10 @@ public sealed class CharacterManager : Component
 
     public void OnConfirm() => StandAt((GameController.Instance.gameState, isHaveToilet) switch
     {
-        (GameState.EndLess, true) => 1.1f,
-        (GameState.EndLess, false) => -1.5f,
-        (_, true) => 1f,
-        (_, false) => -2.5f,
+        (GameState.EndLess, true) => ResultSeatedY,
+        (GameState.EndLess, false) => ResultStandingY,
+        (_, true) => ChallengeSeatedY,
+        (_, false) => ChallengeStandingY,
     });
 
     void StandAt(float y) => Object.Position = new Vector2(0, y);

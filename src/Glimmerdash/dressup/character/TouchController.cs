@@ -7,7 +7,7 @@ public sealed class TouchController : Component
 
     KinematicBody rb = null!;
     SpriteView sr = null!;
-    Vector2 delta;
+    float deltaX, deltaY;
     Vector2 mousePos;
     bool isDrawing;
     Rect corners;
@@ -47,7 +47,7 @@ public sealed class TouchController : Component
     {
         if (!isDrawing || IsOnControl)
             return;
-        rb.MoveTo(LimitPosition(mousePos - delta));
+        rb.MoveTo(LimitPosition(mousePos - new Vector2(deltaX, deltaY)));
         mousePos = PointerInWorld;
     }
 
@@ -58,6 +58,7 @@ public sealed class TouchController : Component
             return;
         isDrawing = true;
         mousePos = PointerInWorld;
-        delta = mousePos - Object.Position;
+        deltaX = mousePos.X - Object.Position.X;
+        deltaY = mousePos.Y - Object.Position.Y;
     }
 }

@@ -14,13 +14,18 @@ public sealed class ItemDisplay : Component
     public SceneObject lockSlot = null!;
     public SceneObject fill = null!;
     public SceneObject tagNew = null!;
+    public Template<ItemDisplay> template = null!;
 
     Item item = null!;
     int id;
+    bool isAd;
     Tween? popIn;
     Tween? pulse;
 
     public Item Item => item;
+
+    // The remote switch may change an item's flag at any time; a tap does what the cell's badge promised.
+    bool IsAdLocked => isAd && !item.IsAdUnlocked;
 
     protected override void OnCreated() =>
         this.RegisterListener(EventID.OnClick, picked => CheckItemClick((int)picked!));
@@ -31,12 +36,13 @@ public sealed class ItemDisplay : Component
     {
         item = _item;
         id = item.id;
+        isAd = item.AdFlag;
         itemSprite.Sprite = item.preview;
         itemSprite.SetNativeSize();
         lockSlot.Active = adSlot.Active = priceSlot.Active = false;
         fill.Active = ShopController.Instance.GetIdInListItemSelect(item) == id;
-        tagNew.Active = item.isNew && item.IsAdLocked;
-        if (item.IsAdLocked)
+        tagNew.Active = item.isNew && IsAdLocked;
+        if (IsAdLocked)
             LockSlot(adSlot);
         if (item.IsPriceLocked)
         {
@@ -51,7 +57,7 @@ public sealed class ItemDisplay : Component
 
     public void OnClick()
     {
-        if (item.IsAdLocked)
+        if (IsAdLocked)
         {
             HandleAdItem(item);
         }

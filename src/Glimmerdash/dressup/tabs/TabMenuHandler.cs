@@ -15,12 +15,14 @@ public sealed class TabMenuHandler : Component
     public int index;
 
     bool firstPlay = true;
+    bool nextable;
+    bool prevable = true;
 
     public static TabMenuHandler Instance { get; private set; } = null!;
 
-    public bool Nextable { get; set; }
+    public bool Nextable { get => nextable; set => nextable = value; }
 
-    public bool Prevable { get; set; } = true;
+    public bool Prevable { get => prevable; set => prevable = value; }
 
     static ShopController Shop => ShopController.Instance;
 
@@ -42,8 +44,8 @@ public sealed class TabMenuHandler : Component
     {
         ResetTabs();
         tabSelection[0].OnDisplay();
-        Nextable = false;
-        Prevable = true;
+        nextable = false;
+        prevable = true;
         nextBtn.Color = prevBtn.Color = fade;
         done_Btn.Active = false;
         next_Btn.Active = true;
@@ -60,21 +62,21 @@ public sealed class TabMenuHandler : Component
     public void NextTab()
     {
         Logger.Log("Next");
-        Logger.Log($"ablenext: {Nextable}");
-        if (index == LastStep || !Nextable)
+        Logger.Log($"ablenext: {nextable}");
+        if (index == LastStep || !nextable)
             return;
 
         if (index + 1 == LastStep && Shop.isPickToilet)
             UIHandler.Instance.uI_Ingame.ChangeIconToDone();
         SetStateNextBtn(index + 1);
-        TurnOnPrevBtn();
+        prevBtn.Color = Color.White;
         GoTo(index + 1);
     }
 
     public void PreviousTab()
     {
         Logger.Log("Previous");
-        if (index == 0 || !Prevable)
+        if (index == 0 || !prevable)
             return;
 
         prevBtn.Color = index == 1 ? fade : Color.White;
@@ -84,20 +86,20 @@ public sealed class TabMenuHandler : Component
 
     public void TurnOnNextBtn()
     {
-        Nextable = true;
+        nextable = true;
         nextBtn.Color = Color.White;
     }
 
     public void TurnOnPrevBtn()
     {
-        Prevable = true;
+        prevable = true;
         prevBtn.Color = Color.White;
     }
 
     public void SetStateNextBtn(int id)
     {
-        Nextable = Shop.CheckNextStep(id);
-        if (!Nextable)
+        nextable = Shop.CheckNextStep(id);
+        if (!nextable)
             nextBtn.Color = fade;
     }
 

@@ -7,6 +7,8 @@ public static class ItemGridLayout
     const float SheetRim = 40;
     const float ColumnWidth = 175;
 
+    static readonly Template<ItemDisplay> CellTemplate = new("Item", Cell);
+
     public static GridHandler Build(SceneObject wizard)
     {
         var sheet = wizard.Picture("ui/panel/sheet").Named("Sheet").Sized(ReferenceScreen.Width, SheetHeight)
@@ -26,14 +28,22 @@ public static class ItemGridLayout
     {
         var row = root.Sized(ReferenceScreen.Width, GridHandler.RowHeight).Add<ItemViewHorizontalView>();
         for (var column = 0; column < GridHandler.Columns; column++)
-            row.itemDisplays.Add(Cell(root, column).At((column - (GridHandler.Columns - 1) / 2f) * ColumnWidth, 0));
+        {
+            var x = (column - (GridHandler.Columns - 1) / 2f) * ColumnWidth;
+            row.itemDisplays.Add(CellTemplate.Create(root).Named($"Item {column}").At(x, 0));
+        }
+
         return row;
     }
 
-    static ItemDisplay Cell(SceneObject row, int column)
+    static ItemDisplay Cell(SceneObject card)
     {
-        var card = row.Picture("ui/panel/card").Named($"Item {column}").Object;
+        var face = card.Add<Image>();
+        face.Sprite = Content.Sprite("ui/panel/card");
+        face.SetNativeSize();
+
         var cell = card.Add<ItemDisplay>();
+        cell.template = CellTemplate;
         card.Add<Button>().OnTap(cell.OnClick);
         card.Add<ItemListenerShowInterIngame>().itemDisplay = cell;
 

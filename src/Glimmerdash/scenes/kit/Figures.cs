@@ -37,7 +37,7 @@ public static class Figures
 
         // Among equal orders the tree decides, and arms pass in front of the face.
         var follower = root.Child("HeadBone").Add<BoneFollower>();
-        var upright = follower.Object.Child("Upright").Rotated(-90);
+        var upright = follower.Object.Child("Upright").Rotated(ShopController.UprightRotation);
         var head = upright.Child("Head").Scaled(size);
         var mouth = head.FacePicture("Mouth", FacePart.MouthSpot, FacePart.MouthLift);
         var eye = head.FacePicture("Eye", FacePart.EyeSpot, FacePart.EyeLift);

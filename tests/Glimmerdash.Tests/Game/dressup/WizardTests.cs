@@ -222,4 +222,31 @@ public sealed class WizardTests
             Assert.Equal((0.28f, 51), (game.Find("Target/Holder").Scale.X, holder.AnchoredPosition.Y));
         }
     }
+
+    [Fact]
+    public void A_tap_does_what_the_cell_showed_though_the_remote_switch_has_changed_since()
+    {
+        using var game = FirstRun();
+        var body = Shop.bodies.First(item => item is { isAd: false, isAd2: true, price: 0 });
+        var cell = game.Cell(body.id);
+
+        Preferences.SetInt("Item_Change", 1);
+        game.Tap(cell.Object);
+
+        Assert.Equal(body.SkinName, Screens.bodyAnim.Skin);
+    }
+
+    [Fact]
+    public void A_plain_list_is_filled_with_copies_of_its_first_cell()
+    {
+        using var game = FirstRun();
+        var list = new SceneObject("List");
+        game.Cell(0).template.Create(list);
+        Item[] items = [.. Shop.eyes.Take(3)];
+
+        Shop.InitItems(items, list);
+        game.Frame();
+
+        Assert.Equal(items, list.Children.Select(cell => cell.Get<ItemDisplay>().Item));
+    }
 }
