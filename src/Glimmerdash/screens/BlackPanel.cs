@@ -3,6 +3,9 @@ namespace Glimmerdash;
 /// <summary>The first-run tutorials: dims the screen, lifts the queued dancer above it and points at it.</summary>
 public sealed class BlackPanel : Component
 {
+    public const int TapTutorial = 1;
+    public const int DragTutorial = 2;
+
     const float DelaySeconds = 0.4f;
     const float DimSeconds = 0.35f;
     const float FirstDim = 0.1f;

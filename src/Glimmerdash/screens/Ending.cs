@@ -3,11 +3,14 @@ namespace Glimmerdash;
 /// <summary>The reveal and looping sound that follow Done; a remote switch chooses between two.</summary>
 public static class Ending
 {
+    const float UsualRevealSeconds = 1.7f;
+    const float AlternativeRevealSeconds = 3;
+
     public static bool IsAlternative => Preferences.GetInt(nameof(RemoteVariable.musicEndgame)) == 1;
 
     public static Sound Sound => IsAlternative ? Sound.outtro1 : Sound.outtro;
 
-    public static float RevealSeconds => IsAlternative ? 3f : 1.7f;
+    public static float RevealSeconds => IsAlternative ? AlternativeRevealSeconds : UsualRevealSeconds;
 
     public static void Stop() => SoundManager.Instance.PauseSound(Sound);
 }

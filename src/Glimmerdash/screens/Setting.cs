@@ -21,7 +21,7 @@ public sealed class Setting : Component
         if (isSettings)
         {
             NativeAdRoom.Fit(backGroundRect, heightNativeAds, heightNoNativeAds);
-            versionText?.Text = $"VERSION {typeof(Setting).Assembly.GetName().Version?.ToString(3)}";
+            versionText?.Text = $"VERSION {Game.Version}";
         }
 
         Fold(from: Folded, to: 1);

@@ -6,10 +6,14 @@ namespace Glimmerdash;
 public sealed class UIHandler : Component
 {
     const string FirstSessionKey = "FirstSession";
+    const string AdAtFirstDoneKey = "Ads_Firstshow";
     const string ResultDance = "Zerotwo_1";
     const int GameCountForFirstAd = 2;
     const float StageClipPatienceSeconds = 2;
     const float StageClipPollSeconds = 0.05f;
+
+    /// <summary>What a dancer may be worth with no, one, and more ad items or paid items.</summary>
+    static readonly (int Least, int Most)[] CashValues = [(1300, 1600), (1500, 1700), (1700, 1900)];
 
     public UI_Background uI_Background = null!;
     public UI_Result uI_Result = null!;
@@ -91,12 +95,8 @@ public sealed class UIHandler : Component
         var picks = ShopController.Instance.itemsSellect;
         var adItems = picks.Count(item => item is { AdFlag: true });
         var paidItems = picks.Count(item => item is { price: > 0 });
-        return Math.Max(adItems, paidItems) switch
-        {
-            0 => RandomRoundNumber(1300, 1601),
-            1 => RandomRoundNumber(1500, 1701),
-            _ => RandomRoundNumber(1700, 1901),
-        };
+        var (least, most) = CashValues[Math.Min(Math.Max(adItems, paidItems), CashValues.Length - 1)];
+        return RandomRoundNumber(least, most + 1);
     }
 
     // Ties go to the even neighbour, so a draw of 1705 is worth 1700.
@@ -137,7 +137,7 @@ public sealed class UIHandler : Component
             yield return Wait.Seconds(StageClipPollSeconds);
 
         if (!Tutorials.FirstDone)
-            BlackPanel.instance.ShowTutorial(1);
+            BlackPanel.instance.ShowTutorial(BlackPanel.TapTutorial);
         uI_Result.Object.Active = true;
         ShowCharacterAndCounters(true);
         star.TurnOffBackground();
@@ -164,7 +164,7 @@ public sealed class UIHandler : Component
         if (Preferences.GetInt(FirstSessionKey) == 0)
         {
             Preferences.SetInt(FirstSessionKey, 1);
-            if (Preferences.GetInt("Ads_Firstshow") != 1)
+            if (Preferences.GetInt(AdAtFirstDoneKey) != 1)
                 return;
             MasterControl.Instance.adsController.countGame = GameCountForFirstAd;
         }

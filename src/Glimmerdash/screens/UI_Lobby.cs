@@ -20,7 +20,7 @@ public sealed class UI_Lobby : Component
         SetUpParentCharacterPreview();
         MusicManager.instance?.UnPauseBGMusic();
         if (Tutorials.FirstDone && !Tutorials.SecondDone)
-            blackPanel.ShowTutorial(2);
+            blackPanel.ShowTutorial(BlackPanel.DragTutorial);
         this.PostEvent(EventID.OnMenuState);
     }
 

@@ -6,6 +6,8 @@ public sealed class UI_Result : Component
     public const int GoldReward = 50;
 
     const string ResultsSeenKey = "TotalShowWin";
+    const string ResultsBeforeReviewKey = "level_show_rate";
+    const int UsualResultsBeforeReview = 5;
 
     public VideoPlayController videoPlayController = null!;
     public SceneObject rewardPos = null!;
@@ -15,7 +17,7 @@ public sealed class UI_Result : Component
 
     static int ResultsSeen => Preferences.GetInt(ResultsSeenKey);
 
-    static int ResultsBeforeReview => Preferences.GetInt("level_show_rate", 5);
+    static int ResultsBeforeReview => Preferences.GetInt(ResultsBeforeReviewKey, UsualResultsBeforeReview);
 
     protected override void OnEnabled()
     {

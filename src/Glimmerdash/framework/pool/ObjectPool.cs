@@ -17,6 +17,9 @@ public sealed class ObjectPool : MonoSingleton<ObjectPool>
     protected override void OnCreated()
     {
         base.OnCreated();
+        if (IsDestroyed)
+            return;
+
         pooledGobjects = [];
         foreach (var entry in preAllocations)
         {

@@ -11,12 +11,14 @@ public sealed class CameraShake : Component
     const float QuickSizePerSecond = 30;
     const float SlowApproach = 0.1f;
     const float SlowSizePerSecond = 2;
+    const float SettleShare = 0.5f;
 
     public SceneObject[] cams = [];
     public Camera cameraMain = null!;
     public float defaultSize = 5;
 
     Camera[] cameras = [];
+    SceneObject _transform = null!;
     Vector2 defaultPos;
     Vector2 posZoom;
     float zoomSize;
@@ -51,6 +53,7 @@ public sealed class CameraShake : Component
         cameraHeight = 2 * cameraMain.Size;
         cameraWidth = cameraHeight * cameraMain.Aspect;
         cameras = Array.ConvertAll(cams, cam => cam.Get<Camera>());
+        _transform = Object;
         defaultPos = cams[0].LocalPosition;
     }
 
@@ -86,7 +89,7 @@ public sealed class CameraShake : Component
     public void Restore()
     {
         StopRoutines();
-        Object.Position = Vector2.Zero;
+        _transform.Position = Vector2.Zero;
         Size = RestoredSize;
     }
 
@@ -117,7 +120,7 @@ public sealed class CameraShake : Component
         }
 
         foreach (var cam in cams)
-            cam.LocalPosition = Vector2.Lerp(cam.LocalPosition, defaultPos, 0.5f);
+            cam.LocalPosition = Vector2.Lerp(cam.LocalPosition, defaultPos, SettleShare);
     }
 
     public IEnumerator<Wait> DoZoomIn(Vector2 pos, float toSize)
@@ -140,7 +143,7 @@ public sealed class CameraShake : Component
         var widening = Widen(Vector2.Zero, defaultSize, SlowApproach, SlowSizePerSecond);
         while (widening.MoveNext())
             yield return widening.Current;
-        Object.Position = Vector2.Zero;
+        _transform.Position = Vector2.Zero;
         Size = defaultSize;
     }
 
@@ -155,7 +158,7 @@ public sealed class CameraShake : Component
         }
     }
 
-    bool IsAt(Vector2 pos) => Vector2.Distance(Object.Position, pos) <= PositionTolerance;
+    bool IsAt(Vector2 pos) => Vector2.Distance(_transform.Position, pos) <= PositionTolerance;
 
-    void Approach(Vector2 pos, float share) => Object.Position = Vector2.Lerp(Object.Position, pos, share);
+    void Approach(Vector2 pos, float share) => _transform.Position = Vector2.Lerp(_transform.Position, pos, share);
 }

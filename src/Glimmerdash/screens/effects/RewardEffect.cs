@@ -13,6 +13,8 @@ public sealed class RewardEffect : Component
     const float QuickStreamSeconds = 0.3f;
     const float SlowStreamSeconds = 0.9f;
     const float StreamRadius = 0.1f;
+    const float StreamHoverSeconds = 0.02f;
+    const float DeepestDip = 1;
 
     // Steps of 0.14 and 0.5 along the diagonal of a three-axis scale.
     const float GrowthPerFrame = 0.081f;
@@ -94,7 +96,7 @@ public sealed class RewardEffect : Component
         yield return Wait.Seconds(HoverSeconds);
         for (var i = 0; i < amount; i++)
         {
-            Run(Fly(Get(i), target, BurstFlightSpeed));
+            Run(Fly(Get(i), target, BurstFlightSpeed, hiddenScale: 1));
             yield return Wait.Seconds(Dice.Range(0f, LongestStagger));
         }
     }
@@ -120,16 +122,16 @@ public sealed class RewardEffect : Component
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.RealSeconds(LongestStagger);
-        Run(Fly(icon, target, StreamFlightSpeed));
+        yield return Wait.RealSeconds(StreamHoverSeconds);
+        Run(Fly(icon, target, StreamFlightSpeed, hiddenScale: 0));
     }
 
-    static IEnumerator<Wait> Fly(SceneObject icon, SceneObject target, float slowestSpeed)
+    static IEnumerator<Wait> Fly(SceneObject icon, SceneObject target, float slowestSpeed, float hiddenScale)
     {
         var origin = icon.Position;
         var bend = new Vector2(
             float.Lerp(origin.X, target.Position.X, Dice.Value),
-            float.Lerp(origin.Y, target.Position.Y - 1, Dice.Value));
+            float.Lerp(origin.Y, target.Position.Y - DeepestDip, Dice.Value));
         var speed = Dice.Range(slowestSpeed, slowestSpeed + SpeedSpread);
         for (var timer = 0f; timer < 1;)
         {
@@ -147,6 +149,6 @@ public sealed class RewardEffect : Component
         }
 
         icon.Active = false;
-        icon.Scale = Vector2.One;
+        icon.Scale = new Vector2(hiddenScale);
     }
 }

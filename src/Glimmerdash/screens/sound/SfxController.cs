@@ -14,6 +14,8 @@ public sealed class SfxController : Component
     public List<Image> sound = [];
     public List<Image> vibrate = [];
 
+    Sprite soundImg = null!;
+    Sprite vibrateImg = null!;
     int soundState;
     int vibrateState;
 
@@ -67,8 +69,8 @@ public sealed class SfxController : Component
 
     public void ChangeIcon()
     {
-        var soundImg = soundState == 1 ? soundOn : soundOff;
-        var vibrateImg = vibrateState == 1 ? vibrateOn : vibrateOff;
+        soundImg = soundState == 1 ? soundOn : soundOff;
+        vibrateImg = vibrateState == 1 ? vibrateOn : vibrateOff;
         for (var i = 0; i < sound.Count; i++)
         {
             sound[i].Sprite = soundImg;

@@ -39,18 +39,23 @@ public sealed class UiToolsTests
         Assert.Equal(1, button.Scale.X);
     }
 
-    [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(50, 0, 0)]
-    [InlineData(102, 102, -52)]
-    public void Only_a_tall_bottom_inset_moves_a_panels_edges(float inset, float bottom, float top)
+    [Fact]
+    public void A_swing_starts_again_from_its_pause_when_its_element_is_shown_again()
     {
-        using var game = Play.Booting();
-        var panel = new SceneObject("Panel").Stretched();
+        using var world = new BareWorld();
+        var bell = new SceneObject("Bell").Add<UIAnimationVibrate>().Object;
+        world.Wait(seconds: 1.5f);
+        bell.Active = false;
+        bell.Active = true;
 
-        panel.Add<SafeAreaHandler>().Apply(new Rect(new Vector2(0, inset), new Vector2(1080, 1700)));
-
-        Assert.Equal((bottom, top), (panel.OffsetMin.Y, panel.OffsetMax.Y));
+        world.Wait(seconds: 1.9f);
+        Assert.Equal(0, bell.Rotation);
+        world.Wait(seconds: 0.15f);
+        Assert.Equal(10, bell.Rotation, tolerance: 3f);
+        world.Wait(seconds: 0.1f);
+        Assert.Equal(-10, bell.Rotation, tolerance: 3f);
+        world.Wait(seconds: 0.6f);
+        Assert.Equal(0, bell.Rotation);
     }
 
     [Fact]

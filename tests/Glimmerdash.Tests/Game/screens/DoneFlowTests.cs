@@ -145,4 +145,48 @@ public sealed class DoneFlowTests
         game.Wait(seconds: 41);
         Assert.False(controller.InterAdsReady());
     }
+
+    [Theory]
+    [InlineData("0", 9, false)]
+    [InlineData("1", 0, true)]
+    public void The_first_done_ever_brings_an_ad_only_by_remote_switch(string remote, int games, bool hasAd)
+    {
+        using var game = Play.Fresh(AdTesting.Remote($"Ads_Firstshow={remote}"));
+        AdTesting.Scheduler.countGame = games;
+        game.Dress(0, 0, 0, 1, 1, 0);
+
+        game.Tap("Steps/Done");
+        game.Wait(seconds: 1.5f);
+
+        Assert.Equal((hasAd, 1), (game.IsShown("InterstitialAd"), Preferences.GetInt("FirstSession")));
+    }
+
+    [Fact]
+    public void The_review_is_asked_for_after_the_result_that_reaches_the_threshold()
+    {
+        using var game = Returning(("level_show_rate", "2"));
+        game.Services.Review.Requesting.Mode = ServiceMode.Works;
+        foreach (var isAsked in new[] { false, true })
+        {
+            game.FinishDancer();
+            game.Tap("Result/Replay");
+            game.Wait(seconds: 1);
+            Assert.Equal(isAsked, game.IsShown("ReviewForm"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 10000)]
+    public void A_new_player_starts_with_gold(bool unlockAll, int gold)
+    {
+        using var game = Play.Booting();
+        game.Frame();
+        if (unlockAll)
+            MasterControl.Instance.adsState = AdsState.UnlockAll;
+
+        game.FinishLoading();
+
+        Assert.Equal(($"{gold}", gold), (game.Text("Gold/Amount"), Preferences.GetInt("Gold")));
+    }
 }
