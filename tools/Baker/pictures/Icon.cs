@@ -13,7 +13,7 @@ static class Icon
     const float Density = 2;
 
     /// <summary>Clear units inside the square, which keep the outline's edge smooth.</summary>
-    const float Margin = 1;
+    const float Margin = 2;
 
     public static Drawing Of(Drawing drawing, string name, float size) =>
         new($"icon {size} {drawing.Key}", () => Drawing.Record(new SKSize(size, size), c => Fit(drawing, size, c)))

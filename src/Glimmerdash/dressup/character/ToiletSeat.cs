@@ -1,9 +1,10 @@
 namespace Glimmerdash;
 
-/// <summary>Hides a character's legs and their shadow for as long as its toilet is shown.</summary>
+/// <summary>Hides a character's legs, tail and shadow for as long as its toilet is shown.</summary>
 public sealed class ToiletSeat : Component
 {
     const string LegSlotPrefix = "leg";
+    const string TailSlot = "tail";
 
     public Skeleton sitter = null!;
     public SceneObject standingShadow = null!;
@@ -17,7 +18,7 @@ public sealed class ToiletSeat : Component
         standingShadow.Opacity = isSeated ? 0 : 1;
         foreach (var slot in sitter.Slots)
         {
-            if (slot.Name.StartsWith(LegSlotPrefix, StringComparison.Ordinal))
+            if (slot.Name == TailSlot || slot.Name.StartsWith(LegSlotPrefix, StringComparison.Ordinal))
                 slot.Hidden = isSeated;
         }
     }
