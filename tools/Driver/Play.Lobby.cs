@@ -98,19 +98,22 @@ public sealed partial class Play
             queue.AddCharacterData(Outfit(number).Copy(id: 0));
     }
 
-    // Staggered rows around the middle of the floor, closing up as they grow in number.
+    // Staggered rows that fill the floor as they grow in number: short at the back, between the side buttons.
     static CharactersOnShowSubData Standing(int number, int of)
     {
-        var columns = (int)MathF.Ceiling(MathF.Sqrt(of));
-        var rows = (of + columns - 1) / columns;
-        var (row, column) = Math.DivRem(number - 1, columns);
-        var inRow = Math.Min(columns, of - row * columns);
-        var stagger = row % 2 == 0 ? 0 : 0.5f;
+        var rows = (int)MathF.Round(MathF.Sqrt(of));
+        var row = Enumerable.Range(0, rows).First(each => number <= InRowsBefore(each + 1));
+        var (column, inRow) = (number - 1 - InRowsBefore(row), InRowsBefore(row + 1) - InRowsBefore(row));
+        var width = float.Lerp(720, 960, (row + 0.5f) / rows);
+        var spacing = Math.Min(260, width / inRow);
+        var stagger = rows == 1 ? 0 : row % 2 == 0 ? -0.1f : 0.1f;
         return new CharactersOnShowSubData
         {
-            xPosition = (column - (inRow - 1) / 2f + stagger - (rows > 1 ? 0.25f : 0)) * Math.Min(260, 820f / columns),
-            yPosition = 20 + ((rows - 1) / 2f - row) * Math.Min(300, 1000f / rows),
+            xPosition = (column - (inRow - 1) / 2f + stagger) * spacing,
+            yPosition = -10 + ((rows - 1) / 2f - row) * Math.Min(320, 800f / Math.Max(1, rows - 1)),
             characterPreview = Outfit(number),
         };
+
+        int InRowsBefore(int row) => (int)MathF.Round(of * MathF.Pow((float)row / rows, 1.15f));
     }
 }

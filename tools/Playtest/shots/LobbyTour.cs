@@ -7,6 +7,7 @@ sealed class LobbyTour : Tour
     {
         FirstDancer(album);
         SecondStage(album);
+        Party(album);
         FullStage(album, "full", remote: null);
         FullStage(album, "halloween", KeyUtils.RemoteHLW);
         Popups(album, "", remote: null);
@@ -53,17 +54,23 @@ sealed class LobbyTour : Tour
         game.Wait(1);
         for (var i = 0; i < 5; i++)
             game.Place(new Vector2(i * 130 - 260, i % 2 * -330 + 180));
-        foreach (var decoration in FeatureTables.Decorations.AllItems())
-            game.Show.showDanceUI.ShowItem(decoration.id);
+        Decorate(game);
         game.Wait(2);
         album.Add(game, "lobby-stage-2");
+    }
+
+    static void Party(Album album)
+    {
+        using var game = Play.InLobby(dancers: 11, level: 4, queued: 3);
+        Decorate(game);
+        game.Wait(2.5f);
+        album.Add(game, "lobby-party");
     }
 
     static void FullStage(Album album, string name, string? remote)
     {
         using var game = Play.InLobby(dancers: 32, level: 7, queued: 1, options: With(remote));
-        foreach (var decoration in FeatureTables.Decorations.AllItems())
-            game.Show.showDanceUI.ShowItem(decoration.id);
+        Decorate(game);
         game.Wait(2.5f);
         album.Add(game, $"lobby-{name}");
         if (remote is not null)
@@ -113,6 +120,12 @@ sealed class LobbyTour : Tour
             game.Wait(0.7f);
             album.Add(game, $"lobby-{popup}{suffix}");
         }
+    }
+
+    static void Decorate(Play game)
+    {
+        foreach (var decoration in FeatureTables.Decorations.AllItems())
+            game.Show.showDanceUI.ShowItem(decoration.id);
     }
 
     /// <summary>A remote switch that an earlier run has left on.</summary>

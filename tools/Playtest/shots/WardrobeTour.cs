@@ -9,7 +9,7 @@ sealed class WardrobeTour : Tour
     const int Height = 2880;
     const int DanceFrames = 12;
     const int CrowdSize = 60;
-    const float FigureWidth = 11.4f;
+    const float FigureWidth = 12.6f;
     const float FigureHeight = 13.6f;
 
     static readonly string[] Dances = ["Zerotwo_1", "Zerotwo_2", "Zorotwo_3", "Zorotwo_4"];
