@@ -26,7 +26,7 @@ public static class BackgroundsLayout
         screens.uI_Background = result;
         screens.bg = Video(scene, "StageVideo", LayerOrder.StageVideo, "video-1", "video-2", "video-3", "video-4");
         // Raised a little, so that a toilet's base, which ends higher than feet do, stands on the floor too.
-        screens.bg.Scaled(1.03f).At(0, 26);
+        screens.bg.Scaled(1.045f).At(0, 42);
         screens.star = Video(scene, "Reveal", LayerOrder.Reveal, "reveal", "reveal-long");
         screens.star.isResultVideo = true;
     }

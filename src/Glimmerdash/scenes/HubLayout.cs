@@ -61,7 +61,7 @@ static class HubLayout
 
         cover.txtLoading = cover.panel.Label(TextStyle.Title, "").Named("Loading").Sized(600, 110).At(110, -110);
         cover.txtLoading.Align = TextAlign.Left;
-        var mascot = cover.txtLoading.Object.Picture("ui/icon/dancer").Sized(240, 240).At(-110, 220).Rotated(-10);
-        mascot.TweenRotation(10, 0.25f).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo).InRealTime();
+        var mascot = cover.txtLoading.Object.Picture("ui/reward/dancers").Fitted(420).At(-110, 290).Rotated(-6);
+        mascot.TweenRotation(6, 0.25f).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo).InRealTime();
     }
 }

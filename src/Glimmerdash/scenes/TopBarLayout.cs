@@ -5,25 +5,24 @@ public static class TopBarLayout
 {
     public const float Y = 880;
 
-    const float GoldBesideSettingsX = 190;
-    const float GoldInCornerX = 370;
+    /// <summary>How far from the middle the gold counter lies, and the lobby's cash counter across from it.</summary>
+    public const float CounterX = 356;
+    public const float CounterWidth = 304;
+
+    public static readonly Vector2 HomeSpot = new(-446, Y - 6);
 
     public static void Build(MainScene scene)
     {
         var screens = scene.Get<UIHandler>();
 
         // Popups borrow the counter and hand it back to its slot.
-        var slot = scene.Canvas.Child("GoldSlot").At(GoldBesideSettingsX, Y);
-        var gold = slot.Counter("Gold", "ui/coin", width: 280);
+        var slot = scene.Canvas.Child("GoldSlot").At(CounterX, Y);
+        var gold = slot.Counter("Gold", "ui/coin", CounterWidth);
         screens.currency = gold.Object;
         screens.goldNum = gold.Amount;
 
         var bar = screens.anchorTop = scene.Canvas.Child("TopBar").Hidden();
-        bar.IconButton("Home", "ui/icon/home", ButtonColor.Violet).At(-450, Y - 6)
+        bar.IconButton("Home", "ui/icon/home", ButtonColor.Violet).At(HomeSpot)
             .OnTap(() => screens.uI_Ingame.Home());
-
-        // Without the lobby's settings button the corner is free, and tall hats need the middle.
-        var shown = bar.Add<ShownHook>();
-        shown.Changed += isShown => slot.At(isShown ? GoldInCornerX : GoldBesideSettingsX, Y);
     }
 }

@@ -14,8 +14,8 @@ public static class TutorialLayout
 
         // The hand's states are measured from the queue.
         var guide = tutorial.tutorialParent.Child("Guide").OnLayer(LayerOrder.TutorialHand);
-        Advice(guide, "TapAdvice", "Tap your dancer to\ngo to the show!");
-        Advice(guide, "DragAdvice", "Drag your dancer\nonto the stage!");
+        Advice(guide, "TapAdvice", "Tap your dancer to\ngo to the show!", Anchor.Left).At(540, -28);
+        Advice(guide, "DragAdvice", "Drag your dancer\nonto the stage!", Anchor.Bottom).At(404, 950);
         guide.Picture("ui/ring").Named("Ripple");
         guide.Child("Hand").Picture("ui/hand").At(75, -83);
         tutorial.handTurorial = guide.Add<Animator>();
@@ -31,7 +31,11 @@ public static class TutorialLayout
         });
     }
 
-    static void Advice(SceneObject guide, string name, string text) =>
-        guide.Picture("ui/panel/bubble").Named(name).Sized(680, 200).At(530, 10)
-            .Label(TextStyle.Body with { Size = 42 }, text).Sized(620, 160).At(0, 4);
+    static Image Advice(SceneObject guide, string name, string text, Vector2 towards)
+    {
+        var bubble = guide.Picture("ui/panel/bubble").Named(name).Sized(740, 200);
+        bubble.Picture("ui/panel/bubble-tip").AnchoredTo(towards).Rotated(towards == Anchor.Left ? -90 : 0);
+        bubble.Label(TextStyle.Body with { Size = 42 }, text).Sized(660, 160).At(0, 4);
+        return bubble;
+    }
 }

@@ -24,6 +24,8 @@ public sealed class ItemDeco : Component
     int idOnStore;
     int idStage;
 
+    public bool IsAffordable => ShowHandle.instance.PLayerCash.cashValue >= price;
+
     string EventPrefix => idStage == 1 ? "STORE_STAGE1_" : "STORE_STAGE2_";
 
     public void SetUp(StoreData storeData, ItemStoreData itemStoreData, int idStage)
@@ -55,7 +57,7 @@ public sealed class ItemDeco : Component
     public void OnClickBuy()
     {
         SfxController.Instance.PlayTapSound();
-        if (ShowHandle.instance.PLayerCash.cashValue < price)
+        if (!IsAffordable)
             return;
 
         ShowHandle.instance.InitOrUpdatePlayerCash(-price, false);

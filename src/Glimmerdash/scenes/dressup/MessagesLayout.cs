@@ -5,9 +5,9 @@ public static class MessagesLayout
 {
     const float Width = 800;
     const float Height = 800;
-    const float PictureY = -260;
-    const float TextY = -490;
-    const float ButtonY = 150;
+    const float PictureY = -245;
+    const float TextY = -472;
+    const float ButtonY = 148;
 
     public static void Build(MainScene scene)
     {

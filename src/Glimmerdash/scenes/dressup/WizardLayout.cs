@@ -29,6 +29,7 @@ public static class WizardLayout
     static void Set(SceneObject wizard)
     {
         var set = wizard.Child("Set").OnLayer(LayerOrder.StageVideo);
+        set.Add<WorldPinned>();
         set.Sparkles(1000, 760).At(0, 540);
         set.Picture("ui/podium").At(0, PodiumY - 25);
 

@@ -19,7 +19,7 @@ public static class ChallengeResultLayout
         set.Confetti(playsWhenEnabled: true).At(-380, 200);
         set.Confetti(playsWhenEnabled: true).At(380, 200);
 
-        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).At(0, 700);
+        var ribbon = screen.Picture("ui/popup/ribbon").Sized(860, 170).Scaled(0.86f).At(0, 748);
         panel.txtMatch = ribbon.Label(TextStyle.Title with { Size = 58 }).Named("Match").Sized(620, 100).At(0, 18);
         panel.star = [Star(ribbon, side: -1), Star(ribbon, side: 1)];
 
@@ -28,18 +28,18 @@ public static class ChallengeResultLayout
             .At(-235, -690).OnTap(panel.OnClickRetry);
         // The result hands back to the wizard, which must not stay on under the level select.
         screen.TextButton("Next", "NEXT", ButtonColor.Lime, width: 420, height: 140).WithIcon("ui/icon/next")
-            .At(235, -690).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2());
+            .At(235, -690).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2())
+            .OnTap(() => UIHandler.Instance.currency.LendTo(ChallengeModePanel.instance.Object));
 
-        panel.blackBackground = screen.Backdrop(Palette.Night.WithAlpha(0.92f)).Named("Dim").Tappable()
-            .OnLayer(LayerOrder.Popup).Hidden().Object;
-        panel.blackBackground.Picture("ui/fx/glow").Sized(2000, 2000).Tinted(Palette.Violet);
+        panel.blackBackground = screen.Child("Dim").Stretched().Tappable().OnLayer(LayerOrder.Popup).Hidden();
+        Showcase.Darken(panel.blackBackground);
         panel.giftGlow = Glow(panel.blackBackground);
         panel.resultChallengeRewardPanel = Reward(scene);
     }
 
     static Image Star(Image ribbon, int side)
     {
-        var socket = ribbon.Picture("ui/badge/star-grey").At(side * 372, 50).Scaled(1.15f).Rotated(side * -14);
+        var socket = ribbon.Picture("ui/badge/star-grey").At(side * 372, 24).Scaled(1.15f).Rotated(side * -14);
         return socket.Picture("ui/badge/star");
     }
 
@@ -86,7 +86,9 @@ public static class ChallengeResultLayout
         popup.Glow.Sparkles(850, 700, Palette.Sun, Color.White);
         popup.Glow.Confetti(playsWhenEnabled: true);
 
-        panel.iconImage = popup.Box.Child("Item").At(0, 130).Scaled(1.6f).Child("Icon").Add<Image>();
+        var item = popup.Box.Child("Item").At(0, 130).Scaled(1.45f);
+        item.PrizeCard();
+        panel.iconImage = item.Child("Icon").Add<Image>();
         panel.iconRect = panel.iconImage.Object;
         panel.claim = popup.Box.TextButton("Claim", "CLAIM", ButtonColor.Lime, width: 520, height: 150).At(0, -420)
             .OnTap(panel.OnClickClaim).Object;

@@ -18,7 +18,7 @@ public static class FeatureButtonsLayout
         var challenges = scene.Get<ChallengeModePanel>();
         Tile("Challenge", ButtonColor.Aqua, place: 2)
             .OnTap(challenges.ShowPanel).OnTap(() => LobbyTrasition.instance.OnFade2());
-        challenges.adsObj = buttons.AudioAdAnchor().At(LobbyLayout.ColumnX - 10, LobbyLayout.LeftColumn[2].Y).Object;
+        challenges.adsObj = buttons.AudioAdAnchor().At(LobbyLayout.ColumnX, LobbyLayout.LeftColumn[2].Y).Object;
         challenges.adsDefaultParent = buttons;
 
         buttons.TextButton("Store", "STORE", ButtonColor.Orange, width: 270, height: 120).At(LobbyLayout.StoreSpot)

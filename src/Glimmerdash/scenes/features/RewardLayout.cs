@@ -37,15 +37,17 @@ public static class RewardLayout
     {
         panel.rewardContainer = prizes;
         prizes.Confetti(playsWhenEnabled: true);
-        panel.firstReward = prizes.Child("First").At(0, 60).Scaled(1.3f);
+        panel.firstReward = prizes.Child("First").At(0, 60).Scaled(1.2f);
+        var card = panel.firstReward.PrizeCard().Scaled(1.5f);
         panel.iconImage = panel.firstReward.Child("Icon").Add<Image>();
         panel.iconRes = panel.iconImage.Object;
         panel.txtValue = panel.firstReward.Label(TextStyle.Amount with { Size = 76 }).Named("Value").At(0, -200);
+        // An item comes without an amount.
+        panel.firstReward.Add<ShownHook>().Changed += _ => card.Active = !panel.txtValue.Object.Active;
 
         panel.obj1 = prizes.Label(TextStyle.Amount with { Color = Color.White }, "&").Named("And").At(-10, 40).Object;
         panel.reward2Obj = prizes.Child("Second").At(250, 60);
-        panel.reward2Obj.Picture("ui/panel/card-selected").Sized(280, 280).Scaled(1.25f);
-        panel.reward2Obj.Picture("ui/badge/new").At(-120, 160).Scaled(1.5f).Rotated(14);
+        panel.reward2Obj.PrizeCard();
         panel.iconReward2 = panel.reward2Obj.Child("Item").Add<Image>();
         panel.iconReward2.Object.Add<ShownHook>().Changed += _ => FillCard(panel.iconReward2);
         panel.reward2Obj.Label(TextStyle.Bold with { Size = 54 }, "NEW ITEM").At(0, -260);

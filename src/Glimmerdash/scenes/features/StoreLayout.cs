@@ -71,14 +71,15 @@ public static class StoreLayout
 
         cell.buttonGroup = row.Child("Offers").At(280, 2);
         var buy = cell.buttonGroup.TextButton("Buy", "", ButtonColor.Lime, 290, 100).WithIcon("ui/cash");
-        cell.btnBuy = buy.Scaled(0.88f).At(0, 45);
+        cell.btnBuy = buy.Scaled(0.84f).At(0, 45);
         cell.txtprice = buy.Caption;
+        buy.Object.Add<PriceTag>().Cell = cell;
         cell.btnWatchAds = cell.buttonGroup.AdButton("Free", "FREE", ButtonColor.Orange, 290, 100)
-            .Scaled(0.88f).At(0, -45);
+            .Scaled(0.84f).At(0, -43);
 
         cell.usingGroup = row.Child("Owned").At(280, 2);
         cell.usingGroup.Picture("ui/badge/tick").Scaled(1.3f).At(0, 26);
-        cell.usingGroup.Label(TextStyle.Caption, "ON STAGE").At(0, -48);
+        cell.usingGroup.Label(TextStyle.Heading with { Size = 28, Color = Palette.Plum }, "ON STAGE").At(0, -48);
         return cell;
     }
 }

@@ -30,7 +30,7 @@ public static class Buttons
 {
     /// <summary>A button's lip takes some of its height, so its face is centred this much higher.</summary>
     const float FaceRise = 6;
-    const float CaptionMargin = 30;
+    const float CaptionMargin = 34;
     const float CaptionShare = 0.38f;
 
     public static Sprite Face(ButtonColor color) => Content.Sprite($"ui/button/{color.ToString().ToLowerInvariant()}");
@@ -47,7 +47,7 @@ public static class Buttons
     /// <summary>A text button with a picture to the left of its caption.</summary>
     public static KitButton WithIcon(this KitButton button, string icon)
     {
-        var side = button.Object.Height * 0.58f;
+        var side = button.Object.Height * 0.6f;
         button.Icon = button.Picture(icon).Named("Icon").Fitted(side).AnchoredTo(Anchor.Left)
             .At(CaptionMargin + side / 2, FaceRise);
         button.Caption.Object.Width -= side + 10;
@@ -69,8 +69,8 @@ public static class Buttons
         button.Icon = button.Picture(icon).Named("Icon").Fitted(side * 0.68f).At(0, FaceRise);
         if (caption is not null)
         {
-            button.Caption = button.Label(TextStyle.Caption, caption).Named("Caption")
-                .Sized(side + 16, 40).At(0, -side / 2 - 14);
+            button.Caption = button.Label(TextStyle.Caption with { Size = 25 }, caption).Named("Caption")
+                .Sized(side + 40, 40).At(0, -side / 2 - 14);
         }
 
         return button;

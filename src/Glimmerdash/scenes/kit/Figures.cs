@@ -80,7 +80,8 @@ public static class Figures
     {
         var figure = parent.Figure("IntroPreview");
         figure.Root.Scaled(height / 11);
-        figure.Mouth.At(0, -1.25f);
+        figure.Mouth.At(0, -1.25f).Sprite = Content.Sprite("cast/mouths/kitty");
+        figure.Eye.Sprite = Content.Sprite("cast/eyes/round");
 
         var intro = figure.Root.Add<IntroPreviewCharacter>();
         intro.bodyAnim = figure.Skeleton;

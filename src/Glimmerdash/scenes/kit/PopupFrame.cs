@@ -5,12 +5,16 @@ public sealed class PopupFrame
 {
     const float RibbonOverhang = 50;
 
+    /// <summary>A wider frame is shown smaller, so that its ribbon and close button keep clear of the edges.</summary>
+    const float WidestShown = 944;
+
     internal PopupFrame(SceneObject parent, string name, string title, float width, float height, int order)
     {
         Root = parent.Child(name).Stretched().Tappable().OnLayer(order).Hidden();
         Root.Backdrop(Palette.Dimmed);
         Box = Root.Child("Box").At(0, 10);
         Frame = Box.Picture("ui/popup/frame").Named("Frame").Sized(width, height).Object;
+        Frame.Scaled(Math.Min(1, WidestShown / width));
         Body = Frame.Child("Body").AnchoredTo(Anchor.Top);
         Footer = Frame.Child("Footer").AnchoredTo(Anchor.Bottom);
 
@@ -37,7 +41,7 @@ public sealed class PopupFrame
     public Label Title { get; }
 
     public KitButton AddCloseButton() =>
-        Frame.Picture("ui/popup/close").AnchoredTo(Anchor.TopRight).At(-34, 48).AsButton("Close");
+        Frame.Picture("ui/popup/close").AnchoredTo(Anchor.TopRight).At(-40, 48).AsButton("Close");
 }
 
 /// <summary>Makes popups.</summary>

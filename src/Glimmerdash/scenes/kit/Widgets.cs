@@ -44,6 +44,15 @@ public static class Widgets
         parent.Picture("ui/badge/count").Named("Badge").AnchoredTo(Anchor.TopRight).At(-14, -14)
             .Label(TextStyle.Caption with { Size = 32 }, "0").Named("Count").Sized(50, 44);
 
+    /// <summary>The card that a newly won wardrobe item is shown on, 350 x 350.</summary>
+    public static SceneObject PrizeCard(this IPlaced parent)
+    {
+        var card = parent.Picture("ui/panel/card-selected").Named("Card").Sized(280, 280).Scaled(1.25f);
+        card.Picture("ui/fx/glow").Sized(270, 270);
+        card.Picture("ui/badge/new").At(-96, 132).Scaled(1.15f).Rotated(14);
+        return card.Object;
+    }
+
     /// <summary>A slowly turning sunburst, to stand a prize in front of.</summary>
     public static Image Rays(this IPlaced parent, float size, Color color)
     {

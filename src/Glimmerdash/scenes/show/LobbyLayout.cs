@@ -6,19 +6,18 @@ public static class LobbyLayout
     /// <summary>The object under which the side features put their lobby buttons.</summary>
     public const string FeatureButtons = "FeatureButtons";
 
-    public const float ColumnX = 466;
+    public const float ColumnX = 446;
 
     /// <summary>The places of the left column, from the top, for icon buttons with a caption.</summary>
     public static readonly Vector2[] LeftColumn = [new(-ColumnX, 610), new(-ColumnX, 435), new(-ColumnX, 260)];
 
     /// <summary>The place of the store's button, 270 x 120.</summary>
-    public static readonly Vector2 StoreSpot = new(388, -736);
+    public static readonly Vector2 StoreSpot = new(382, -736);
 
     /// <summary>Where the queue's dancer is held.</summary>
     public static readonly Vector2 QueueSpot = new(-404, -680);
 
-    const float CountersY = 880;
-    const float LevelY = 764;
+    const float LevelY = 766;
     const float SmallButton = 104;
 
     public static void Build(MainScene scene)
@@ -41,7 +40,7 @@ public static class LobbyLayout
         CreateButton(controls, lobby);
         Queue(controls, lobby, show);
         controls.Child(FeatureButtons).Stretched();
-        controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, CountersY)
+        controls.IconButton("Settings", "ui/icon/settings", ButtonColor.Violet, SmallButton).At(ColumnX, LevelY)
             .OnTap(lobby.OnClickSetting);
         HideToggle(screen, controls, scene);
         NewStageHint(screen);
@@ -51,12 +50,15 @@ public static class LobbyLayout
 
     static void CashCounter(SceneObject controls, ShowHandle show)
     {
-        var counter = controls.Counter("Cash", "ui/cash", width: 330).At(-345, CountersY);
+        var counter = controls.Counter("Cash", "ui/cash", TopBarLayout.CounterWidth)
+            .At(-TopBarLayout.CounterX, TopBarLayout.Y);
+        counter.Icon.Scaled(0.92f).At(36, 0);
         show.cashPanel = counter.Object;
         show.cashParent = controls;
         show.txtCash = counter.Amount;
-        show.txtCashOnSecond = counter.Label(TextStyle.Caption with { Color = Palette.Lime, Align = TextAlign.Left })
-            .Named("Income").Sized(180, 40).At(-85, -72);
+        show.txtCashOnSecond = counter.Picture("ui/panel/pill")
+            .Sized(TopBarLayout.CounterWidth, counter.Object.Height).At(TopBarLayout.CounterX, 0)
+            .Label(TextStyle.Bold with { Size = 36, Color = Palette.Lime }).Named("Income").Sized(250, 60);
     }
 
     static void LevelBar(SceneObject controls, ShowHandle show)
@@ -94,10 +96,10 @@ public static class LobbyLayout
 
     static void SlotCounter(SceneObject controls, ShowHandle show, MainScene scene)
     {
-        var counter = controls.Counter("Slots", "ui/icon/dancer", width: 266).At(StoreSpot.X, -622);
-        counter.Icon.Fitted(76);
-        counter.Amount.Sized(122, 60).At(-4, 0).Size = 34;
-        counter.Picture(Buttons.Face(ButtonColor.Lime)).Sized(120, 120).Scaled(0.62f).At(98, 0)
+        var counter = controls.Counter("Slots", "ui/icon/dancer", width: 290).At(StoreSpot.X - 10, -626);
+        counter.Icon.Fitted(72);
+        counter.Amount.Sized(138, 60).At(-4, 0).Size = 32;
+        counter.Picture(Buttons.Face(ButtonColor.Lime)).Sized(120, 120).Scaled(0.62f).At(108, 0)
             .Picture("ui/icon/plus").Fitted(72).At(0, 5);
 
         show.limitAndUpgradeMoreDancer = counter.Object.Add<LimitAndUpgradeMoreDancer>();
@@ -108,9 +110,9 @@ public static class LobbyLayout
 
     static void CreateButton(SceneObject controls, UI_Lobby lobby)
     {
-        var button = controls.TextButton("Create", "CREATE", ButtonColor.Lime, width: 490, height: 156).At(-12, -718);
-        button.Caption.Sized(280, 120).At(82, 6);
-        button.Object.IntroPreview(height: 210).At(-162, -46);
+        var button = controls.TextButton("Create", "CREATE", ButtonColor.Lime, width: 494, height: 156).At(-18, -718);
+        button.Caption.Sized(270, 120).At(76, 6);
+        button.Object.IntroPreview(height: 210).At(-156, -46);
         button.OnTap(lobby.OnStart).OnTap(() => LobbyTrasition.instance.OnFade());
     }
 
@@ -125,6 +127,7 @@ public static class LobbyLayout
         panel.limitAndUpgradeMoreDancer = show.limitAndUpgradeMoreDancer;
         panel.view = panel.Object.Child("View").Hidden();
         var card = panel.view.Picture("ui/panel/bubble").Named("Card").Sized(240, 284).At(0, 22).Tappable();
+        card.Picture("ui/fx/rays").Sized(226, 266).Tinted(Palette.Aqua);
         panel.background = card.Object.Add<Layer>();
         panel.txtValue = card.CountBadge();
         DancerLayout.AddQueuePreview(panel);
@@ -134,7 +137,7 @@ public static class LobbyLayout
     static void HideToggle(SceneObject screen, SceneObject controls, MainScene scene)
     {
         var button = controls.IconButton("HideControls", "ui/icon/eye-on", ButtonColor.Violet, SmallButton)
-            .At(ColumnX, LevelY);
+            .At(-ColumnX, LevelY);
         button.Icon.Scaled(0.74f).SetNativeSize();
 
         var toggle = button.Object.Add<ActiveUI>();
@@ -152,7 +155,7 @@ public static class LobbyLayout
     {
         var hint = screen.Child("NewStageHint").At(400, -370).Hidden().Add<NewStageTutorial>();
         // Between the floor's front edge and the controls, where no dancer can stand.
-        hint.Picture("ui/panel/pill").Sized(520, 60).At(-140, -178)
+        hint.Picture("ui/panel/pill").Sized(520, 64).At(-144, -172)
             .Label(TextStyle.Bold with { Size = 28 }, "SWIPE FOR A <color=yellow>NEW STAGE</color>").Sized(470, 50);
         hint.hand = hint.Picture("ui/hand").At(NewStageTutorial.StartX, 0);
     }

@@ -4,7 +4,7 @@ namespace Glimmerdash.Scenes;
 static class ShowPopupsLayout
 {
     const float Width = 860;
-    const float NativeAdY = 165;
+    const float NativeAdY = 174;
 
     public static void Build(MainScene scene, ShowHandle show)
     {
@@ -21,15 +21,15 @@ static class ShowPopupsLayout
         var popup = OfferPopup(canvas, "LevelUp", "LEVEL UP!", LayerOrder.LevelUp);
         var panel = popup.Root.Add<LevelUpPanel>();
         panel.backGroundRect = popup.Frame;
-        panel.rewardRect = Prize(popup, "ui/reward/cash-pile", size: 370, y: -425);
-        panel.txtRewardValue = Amount(popup, y: -640);
-        panel.btnX2Reward = popup.Body.AdButton("Double", "CLAIM x2").At(0, -790);
-        panel.btnclaim = popup.Body.TextButton("Claim", "CLAIM", ButtonColor.Sky, 340, 106).At(0, -922);
+        panel.rewardRect = Prize(popup, "ui/reward/cash-pile", size: 350, y: -395);
+        panel.txtRewardValue = Amount(popup, y: -610);
+        panel.btnX2Reward = popup.Body.AdButton("Double", "CLAIM x2").At(0, -756);
+        panel.btnclaim = popup.Body.TextButton("Claim", "CLAIM", ButtonColor.Sky, 340, 106).At(0, -894);
 
-        var slots = popup.Body.Picture("ui/panel/pill").Named("Slots").Sized(620, 92).At(0, -160);
-        slots.Picture("ui/icon/dancer").At(-258, 4);
+        var slots = popup.Body.Picture("ui/panel/pill").Named("Slots").Sized(620, 92).At(0, -150);
+        slots.Picture("ui/icon/dancer").Scaled(0.9f).At(-258, 4);
         slots.Label(TextStyle.Bold with { Size = 36 }, "DANCERS").At(-78, 0);
-        panel.txtSlotUpgradeInfo = slots.Label(TextStyle.Bold).Named("Raise").Sized(220, 60).At(170, 0);
+        panel.txtSlotUpgradeInfo = slots.Label(TextStyle.Bold).Named("Raise").Sized(220, 60).At(166, 0);
         popup.Body.Confetti(playsWhenEnabled: true).At(0, -200);
         return panel;
     }
@@ -39,11 +39,11 @@ static class ShowPopupsLayout
         var popup = OfferPopup(canvas, "Offline", "WELCOME BACK!");
         var panel = popup.Root.Add<OfflineRewardPanel>();
         panel.backGroundRect = popup.Frame;
-        panel.rewardRect = Prize(popup, "ui/reward/sleep", size: 330, y: -335);
+        panel.rewardRect = Prize(popup, "ui/reward/sleep", size: 320, y: -322);
         Lead(popup, "The show went on without you!");
-        panel.txtRewardValue = Amount(popup, y: -545);
-        panel.btnclaim = popup.Body.TextButton("Claim", "CLAIM", ButtonColor.Sky, 270, 130).At(-232, -690);
-        panel.btnX2Reward = popup.Body.AdButton("Double", "CLAIM x2", width: 450, height: 130).At(142, -690);
+        panel.txtRewardValue = Amount(popup, y: -532);
+        panel.btnclaim = popup.Body.TextButton("Claim", "CLAIM", ButtonColor.Sky, 270, 130).At(-228, -676);
+        panel.btnX2Reward = popup.Body.AdButton("Double", "CLAIM x2", width: 440, height: 130).At(140, -676);
         return panel;
     }
 
@@ -52,11 +52,11 @@ static class ShowPopupsLayout
         var popup = OfferPopup(canvas, "MoreSlots", "MORE DANCERS");
         var panel = popup.Root.Add<UpgradeLimitSlotPanel>();
         panel.backGroundRect = popup.Frame;
-        Prize(popup, "ui/reward/dancers", size: 330, y: -325);
+        Prize(popup, "ui/reward/dancers", size: 310, y: -318);
         Lead(popup, "Make room on the dance floor!");
         panel.txtSlotInfo = popup.Body.Label(TextStyle.Amount with { Size = 70, Color = Color.White })
-            .Named("Raise").Sized(700, 100).At(0, -535);
-        panel.btnWatchAds = popup.Body.AdButton("Upgrade", "UPGRADE").At(0, -672);
+            .Named("Raise").Sized(700, 100).At(0, -522);
+        panel.btnWatchAds = popup.Body.AdButton("Upgrade", "UPGRADE").At(0, -654);
         panel.btnClose = popup.AddCloseButton();
     }
 
@@ -66,9 +66,9 @@ static class ShowPopupsLayout
         var panel = canvas.Child("ChestBonus").Add<ChestBonusPanel>();
         panel.parent = popup.Root;
         panel.backGroundRect = popup.Frame;
-        panel.chestRect = Prize(popup, "ui/chest/open", size: 370, y: -285);
-        panel.txtCashReward = Amount(popup, y: -520);
-        panel.btnClaim = popup.Body.AdButton("Claim", "CLAIM").At(0, -668);
+        panel.chestRect = Prize(popup, "ui/chest/open", size: 350, y: -268);
+        panel.txtCashReward = Amount(popup, y: -497);
+        panel.btnClaim = popup.Body.AdButton("Claim", "CLAIM").At(0, -642);
         panel.btnClose = popup.AddCloseButton();
     }
 
@@ -110,7 +110,7 @@ static class ShowPopupsLayout
     }
 
     static void Lead(PopupFrame popup, string text) =>
-        popup.Body.Label(TextStyle.Heading with { Size = 36 }, text).Sized(740, 60).At(0, -135);
+        popup.Body.Label(TextStyle.Heading with { Size = 34 }, text).Sized(720, 60).At(0, -124);
 
     static Label Amount(PopupFrame popup, float y) =>
         popup.Body.Label(TextStyle.Amount).Named("Reward").Sized(700, 110).At(0, y);
