@@ -3,12 +3,14 @@ using System.Text.Json;
 
 namespace Glimmerdash.Baker;
 
-/// <summary>The JSON files: checked for the pictures they name, and handed to the game as they are.</summary>
+/// <summary>The JSON files: checked for the pictures, sounds and clips they name, and handed on as they are.</summary>
 static class DataFiles
 {
     const string Pattern = "*.json";
 
     static readonly string[] CopiedFolders = ["rigs", "clips", "animations", "tables"];
+    static readonly string[] SoundFields = ["audioClip", "backGroundMusic"];
+    static readonly string[] ClipFields = ["clip", "lights", "seasonalExtras"];
 
     static readonly JsonReaderOptions Lenient = new()
     {
@@ -18,21 +20,34 @@ static class DataFiles
 
     public static void Check(ContentFolder content, IEnumerable<string> pictures, Problems problems)
     {
-        var known = pictures.SelectMany(WithItsFolders).ToHashSet();
+        var knownPictures = pictures.SelectMany(WithItsFolders).ToHashSet();
+        var knownSounds = NamesIn("sound", "*.score");
+        var knownClips = NamesIn("clips", Pattern);
         foreach (var file in content.Files(".", Pattern))
+            problems.Guard(file, () => CheckNames(file));
+
+        HashSet<string> NamesIn(string folder, string pattern) =>
+            [.. content.Files(folder, pattern).Select(file => content.NameOf(file, folder))];
+
+        void CheckNames(string file)
         {
-            problems.Guard(file, () =>
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(File.ReadAllText(file)), Lenient);
+            var field = "";
+            while (reader.Read())
             {
-                var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(File.ReadAllText(file)), Lenient);
-                while (reader.Read())
-                {
-                    if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName
-                        && reader.GetString() is ['@', .. { Length: > 0 } name] && !known.Contains(name))
-                    {
-                        problems.Add(file, $"there is no {(name.EndsWith('/') ? "folder" : "picture")} '{name}'");
-                    }
-                }
-            });
+                if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName))
+                    continue;
+
+                var text = reader.GetString()!;
+                if (text is ['@', .. { Length: > 0 } name] && !knownPictures.Contains(name))
+                    problems.Add(file, $"there is no {(name.EndsWith('/') ? "folder" : "picture")} '{name}'");
+                else if (reader.TokenType is JsonTokenType.PropertyName)
+                    field = text;
+                else if (SoundFields.Contains(field) && !knownSounds.Contains(text))
+                    problems.Add(file, $"there is no sound '{text}'");
+                else if (ClipFields.Contains(field) && !knownClips.Contains(text))
+                    problems.Add(file, $"there is no clip '{text}'");
+            }
         }
     }
 

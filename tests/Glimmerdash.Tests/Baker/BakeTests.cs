@@ -18,6 +18,8 @@ public sealed class BakeTests : IDisposable
     [InlineData("tables/shop.json", """{ "icon": "@ui/sqare" }""", "no picture 'ui/sqare'")]
     [InlineData("tables/shop.json", """["@ui/", "@ui/square", "@cast/"] // fine""", "no folder 'cast/'")]
     [InlineData("tables/shop.json", """{ "price": }""", "LineNumber")]
+    [InlineData("tables/shop.json", """{ "backGroundMusic": ["music/gone"], "name": "x" }""", "no sound 'music/gone'")]
+    [InlineData("tables/shop.json", """[{ "clip": "lamp" }]""", "no clip 'lamp'")]
     [InlineData("art/ui/bad.svg", """<svg viewBox="0 0 9 9"><g></svg>""", "Line 1")]
     [InlineData("art/ui/bad.svg", """<svg width="9" height="9"/>""", "needs a viewBox")]
     [InlineData("art/ui/bad.svg", """<svg viewBox="0 0 9 9"><use href="#gone"/></svg>""", "'gone'")]
