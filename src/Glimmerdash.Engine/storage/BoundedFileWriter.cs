@@ -14,6 +14,9 @@ public sealed class BoundedFileWriter : IDisposable
     readonly BackgroundWriter writer;
     bool mustEmpty;
 
+    /// <summary>The line being written; a full disk leaves it here for the next try.</summary>
+    string? unwritten;
+
     public BoundedFileWriter(string path, long maxBytes, bool append)
     {
         this.path = Path.GetFullPath(path);
@@ -45,9 +48,11 @@ public sealed class BoundedFileWriter : IDisposable
                 path, mustEmpty ? FileMode.Create : FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
             mustEmpty = false;
             EndLastLine(file);
-            while (waiting.TryDequeue(out var line))
+            while (unwritten is not null || waiting.TryDequeue(out unwritten))
             {
-                file.Write(Encoding.UTF8.GetBytes(line + '\n'));
+                file.Write(Encoding.UTF8.GetBytes(unwritten + '\n'));
+                file.Flush();
+                unwritten = null;
                 if (file.Position > maxBytes)
                     KeepNewerHalf(file);
             }

@@ -51,11 +51,18 @@ sealed class PreferenceFiles(string folder, EngineLog log)
         catch (Exception exception) when (DiskError.Is(exception))
         {
             if (!isFailing)
-                log.Error($"Preferences could not be saved, and will be tried again: {exception.Message}");
+                Complain($"Preferences could not be saved, and will be tried again: {exception.Message}");
             isFailing = true;
         }
 
         return !isFailing;
+    }
+
+    // The log lies on the same disk, so the terminal is told as well.
+    void Complain(string message)
+    {
+        log.Error(message);
+        Console.Error.WriteLine(message);
     }
 
     void Save(ReadOnlySpan<byte> bytes)

@@ -22,6 +22,25 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void Lines_that_a_full_disk_refused_are_written_once_there_is_room()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var disk = new ScratchFolder();
+        var path = File.CreateSymbolicLink(disk.PathOf("full.log"), "/dev/full").FullName;
+        using var writer = new BoundedFileWriter(path, maxBytes: 1000, append: true);
+        writer.WriteLine("first");
+        writer.WriteLine("second");
+        writer.Flush();
+
+        File.Delete(path);
+        writer.Flush();
+
+        Assert.Equal(["first", "second"], File.ReadAllLines(path));
+    }
+
+    [Fact]
     public void A_file_stays_within_its_bound_and_keeps_its_newest_lines_whole()
     {
         using var writer = new BoundedFileWriter(folder.PathOf("lines"), maxBytes: 200, append: true);
