@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
 
     public void Play()
     {
-        if (Clip is null)
+        if (Clip is null || IsDestroyed)
             return;
 
         (endsAt, secondsLeftAtPause) = (Loop ? double.PositiveInfinity : Now + Clip.Seconds, null);
@@ -67,8 +67,9 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        (endsAt, secondsLeftAtPause) = (0, null);
-        Send(AudioAction.Stop);
+        // Its voice may be another source's by now.
+        if (!IsDestroyed)
+            Silence();
     }
 
     internal void SendVolume()
@@ -77,9 +78,15 @@ public sealed class AudioSource : Component
             Send(AudioAction.SetVolume);
     }
 
-    protected override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Silence();
 
     private protected override void OnAttached() => voice = Object.World.Audio.AddVoice(this);
+
+    void Silence()
+    {
+        (endsAt, secondsLeftAtPause) = (0, null);
+        Send(AudioAction.Stop);
+    }
 
     void Send(AudioAction action)
     {

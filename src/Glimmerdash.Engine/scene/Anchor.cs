@@ -17,7 +17,5 @@ public static class Anchor
 
     public static Vector2 TopRight => new(1, 1);
 
-    public static Vector2 BottomLeft => new(0, 0);
-
     public static Vector2 BottomRight => new(1, 0);
 }

@@ -80,8 +80,11 @@ public abstract class Component : IPlaced
     internal void Destroy()
     {
         RefreshRunning();
-        if (isCreated)
-            Call(Step.Destroyed);
+        if (!isCreated)
+            return;
+
+        isCreated = false;
+        Call(Step.Destroyed);
     }
 
     internal void Call(Step step)

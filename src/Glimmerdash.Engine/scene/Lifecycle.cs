@@ -88,7 +88,9 @@ sealed class Lifecycle
         var touched = built.ToHashSet();
         var tops = built.Select(each => TopOf(each, touched)).Distinct().ToList();
         built.Clear();
-        WakeAndReturn([.. tops.SelectMany(top => top.Tree()).SelectMany(each => each.Components)]);
+        var all = BorrowList();
+        all.AddRange(tops.SelectMany(top => top.Tree()).SelectMany(each => each.Components));
+        WakeAndReturn(all);
     }
 
     static SceneObject TopOf(SceneObject start, HashSet<SceneObject> touched)

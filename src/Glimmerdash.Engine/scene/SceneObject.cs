@@ -136,6 +136,8 @@ public sealed partial class SceneObject : IPlaced
 
     public void SetParent(SceneObject? parent, bool keepWorld = false)
     {
+        if (IsDestroyed)
+            return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot be put under itself.");
 
@@ -148,19 +150,6 @@ public sealed partial class SceneObject : IPlaced
             MatchWorld(before);
 
         RefreshActivity();
-    }
-
-    /// <summary>Makes it the first of its siblings, drawn behind them.</summary>
-    public void MoveToBack()
-    {
-        LeaveSiblings();
-        Siblings.Insert(0, this);
-    }
-
-    public void MoveToFront()
-    {
-        LeaveSiblings();
-        Siblings.Add(this);
     }
 
     /// <summary>Makes it a root that scene loads leave alone.</summary>
@@ -196,7 +185,7 @@ public sealed partial class SceneObject : IPlaced
 
     void RefreshActivity()
     {
-        if (ActiveInScene == (active && (Parent?.ActiveInScene ?? true)))
+        if (ActiveInScene == (active && !IsDestroyed && (Parent?.ActiveInScene ?? true)))
             return;
 
         var changed = World.Lifecycle.BorrowList();
