@@ -2,14 +2,14 @@ namespace Glimmerdash.Desktop;
 
 /// <summary>
 /// The atlas pages that the renderer holds. A page is loaded when it is first drawn, unless the background got to
-/// it first: that loads the sizes that the view calls for, and a larger one for as long as some picture wants it.
+/// it first: that loads the small sizes ahead, and a larger one for as long as some picture wants it.
 /// </summary>
 sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : IDisposable
 {
     const int FramesToKeepUnused = 20 * 60;
 
-    /// <summary>How many pixels may be loaded before anything has asked for them: 128 MB of them.</summary>
-    const long PixelsToLoadAhead = 32 << 20;
+    /// <summary>Full-size pages are too many to load before anything has asked for them.</summary>
+    const int LargestLevelAhead = 1;
 
     readonly Dictionary<AtlasPage, SdlTexture> textures = [];
     AtlasPage[] streamed = [];
@@ -38,14 +38,11 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : I
         if (loading is { Pixels.IsCompleted: true })
             FinishLoading();
 
-        var usualLevel = (int)MathF.Floor(MathF.Log2(Sprite.Stretch / viewScale));
-        var pixels = 0L;
+        var usualLevel = Math.Max(LargestLevelAhead, (int)MathF.Floor(MathF.Log2(Sprite.Stretch / viewScale)));
         AtlasPage? next = null;
         foreach (var page in streamed)
         {
-            pixels += page.Entry.Width * page.Entry.Height;
-            var isUsual = pixels <= PixelsToLoadAhead
-                && page.Entry.Level >= Math.Min(usualLevel, streamed[0].Entry.Level);
+            var isUsual = page.Entry.Level >= Math.Min(usualLevel, streamed[0].Entry.Level);
             if (!textures.TryGetValue(page, out var texture))
                 next = page.IsWanted ? page : next ?? (isUsual ? page : null);
             else if (!isUsual && frame - texture.LastUsedFrame > FramesToKeepUnused)

@@ -11,13 +11,13 @@ public sealed unsafe class Snapshot : IDisposable
     readonly SDL_Window* window;
     readonly Surface? canvas;
 
-    /// <param name="allowOpenGl">Whether to use OpenGL where the machine can do it without a display.</param>
-    public Snapshot(int width = 540, int height = 960, bool allowOpenGl = true)
+    /// <summary>Uses OpenGL where the machine can do that without a display.</summary>
+    public Snapshot(int width, int height)
     {
         (this.width, this.height) = (width, height);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (allowOpenGl && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             window = SDL_CreateWindow(GameWindow.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
 
         var renderer = window is null ? null : SDL_CreateRenderer(window, "opengl,opengles2");

@@ -13,6 +13,7 @@ sealed unsafe class Mixer : IDisposable
 
     public Mixer(IEnumerable<AudioClip> clips)
     {
+        Alsa.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
