@@ -15,11 +15,6 @@ public sealed class Animator : Component
 
     public AnimatorStates States { get; set; } = null!;
 
-    public bool InRealTime { get; set; }
-
-    /// <summary>The state that was played last.</summary>
-    public string? State { get; private set; }
-
     public void On(string eventName, Action action) =>
         listeners[eventName] = listeners.GetValueOrDefault(eventName) + action;
 
@@ -31,7 +26,7 @@ public sealed class Animator : Component
         if (targets.Length == 0)
             Bind();
 
-        (State, playing, moment, nextEvent) = (state, found, 0, 0);
+        (playing, moment, nextEvent) = (found, 0, 0);
         Show(found.Keyframes, found.Loops);
     }
 
@@ -43,7 +38,7 @@ public sealed class Animator : Component
         if (playing is not var (keyframes, loops))
             return;
 
-        var reached = moment + (InRealTime ? Time.RealDelta : Time.Delta);
+        var reached = moment + Time.Delta;
         var firstEvent = nextEvent;
         while (nextEvent < keyframes.Events.Length && keyframes.Events[nextEvent].Seconds <= reached)
             nextEvent++;
@@ -55,7 +50,7 @@ public sealed class Animator : Component
             (playing, nextEvent) = (loops ? playing : null, 0);
 
         foreach (var (_, name) in passed)
-            listeners.GetValueOrDefault(name)?.Invoke();
+            Object.World.Guard(listeners.GetValueOrDefault(name));
     }
 
     void Bind()

@@ -5,19 +5,13 @@ public sealed class VideoPlayer : Component
 {
     const float FramesPerSecond = 30;
 
-    Pose pose = new([]);
-    float moment;
+    ClipPlayback? playback;
 
     /// <summary>Changing it stops the player.</summary>
     public Clip? Clip
     {
-        get;
-        set
-        {
-            field = value;
-            pose = new Pose(value?.Nodes ?? []);
-            (IsPlaying, moment, Frame) = (false, 0, -1);
-        }
+        get => playback?.Clip;
+        set => (playback, IsPlaying, Frame) = (value is null ? null : new ClipPlayback(value), false, -1);
     }
 
     public bool IsLooping { get; set; }
@@ -42,11 +36,11 @@ public sealed class VideoPlayer : Component
 
     internal void Render(Painter painter)
     {
-        if (Clip is null || Frame < 0 || !Target.HasPicture)
+        if (playback is null || Frame < 0 || !Target.HasPicture)
             return;
 
         painter.Aim(Target, new Rect(-Screen.Size / 2, Screen.Size));
-        Clip.Paint(painter, pose, moment, painter.ToPixels(Matrix3x2.Identity), 1);
+        playback.Paint(painter, painter.ToPixels(Matrix3x2.Identity), 1);
     }
 
     protected override void OnEnabled() => Object.World.Videos.Add(this);
@@ -55,10 +49,10 @@ public sealed class VideoPlayer : Component
 
     protected override void OnFrame()
     {
-        if (!IsPlaying || Clip is null)
+        if (!IsPlaying || playback is null)
             return;
 
-        moment = Clip.Keyframes.Advance(moment, Time.Delta, IsLooping);
-        Frame = (long)(moment * FramesPerSecond);
+        playback.Advance(IsLooping);
+        Frame = (long)(playback.Moment * FramesPerSecond);
     }
 }

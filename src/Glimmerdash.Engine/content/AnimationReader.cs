@@ -5,7 +5,7 @@ namespace Glimmerdash.Engine;
 /// <summary>Reads rigs, clips and animator states from their JSON, and says what is wrong with a broken one.</summary>
 static class AnimationReader
 {
-    public static Clip ReadClip(string name, JsonElement json, ContentLibrary library)
+    public static Clip ReadClip(JsonElement json, ContentLibrary library)
     {
         var entries = Required(json, "layers").EnumerateArray().ToArray();
         var nodes = ReadNodes(entries);
@@ -20,7 +20,7 @@ static class AnimationReader
         }
 
         var keyframes = ReadKeyframes(json, node => IndexOf(nodes, node));
-        return new Clip(name, nodes, [.. layers], keyframes, Flag(json, "loop"));
+        return new Clip(nodes, [.. layers], keyframes, Flag(json, "loop"));
     }
 
     public static Rig ReadRig(JsonElement json, ContentLibrary library)

@@ -50,7 +50,7 @@ public sealed class ContentLibrary
         Sounds.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
 
     /// <exception cref="ContentException">The file is missing or broken; so too for the readers below.</exception>
-    public Clip Clip(string name) => Cached($"clips/{name}.json", json => AnimationReader.ReadClip(name, json, this));
+    public Clip Clip(string name) => Cached($"clips/{name}.json", json => AnimationReader.ReadClip(json, this));
 
     public Rig Rig(string name) => Cached($"rigs/{name}.json", json => AnimationReader.ReadRig(json, this));
 

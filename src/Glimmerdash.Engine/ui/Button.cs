@@ -5,13 +5,7 @@ public class Button : Component, IPointerClickHandler
 {
     public event Action? Clicked;
 
-    public bool Interactable { get; set; } = true;
-
-    public void OnPointerClick(PointerEvent e)
-    {
-        if (Interactable)
-            Clicked?.Invoke();
-    }
+    public void OnPointerClick(PointerEvent e) => Clicked?.Invoke();
 
     private protected override void OnAttached() => Object.Tappable = true;
 }

@@ -6,8 +6,11 @@ public sealed class Label : Graphic
     const float ShrinkStep = 0.95f;
     const float SmallestWrappedShare = 0.3f;
 
+    /// <summary>From one baseline to the next, in capital heights.</summary>
+    const float LineSpacing = 1.55f;
+
     readonly TextLayout layout = new();
-    (string Text, float Size, TextAlign Align, bool Wraps, float Spacing, Vector2 Room) arranged;
+    (string Text, float Size, TextAlign Align, bool Wraps, Vector2 Room) arranged;
     float scale;
 
     /// <summary>May hold line breaks and colour tags.</summary>
@@ -24,19 +27,6 @@ public sealed class Label : Graphic
 
     /// <summary>Whether lines too long for the rectangle break at spaces.</summary>
     public bool Wraps { get; set; }
-
-    /// <summary>From one baseline to the next, in capital heights.</summary>
-    public float LineSpacing { get; set; } = 1.55f;
-
-    /// <summary>The size of the text as it is drawn.</summary>
-    public Vector2 TextSize
-    {
-        get
-        {
-            Arrange();
-            return BlockSize * scale;
-        }
-    }
 
     Font Font => Object.World.Host.Content.Font;
 
@@ -75,7 +65,7 @@ public sealed class Label : Graphic
     void Arrange()
     {
         var room = Object.Rect.Size;
-        var wanted = (Text, Size, Align, Wraps, LineSpacing, room);
+        var wanted = (Text, Size, Align, Wraps, room);
         if (wanted == arranged)
             return;
 

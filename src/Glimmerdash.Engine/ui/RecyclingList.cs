@@ -22,9 +22,6 @@ public sealed class RecyclingList : ScrollView
 
     public IListSource? Source { get; set; }
 
-    /// <summary>The gap between cells.</summary>
-    public float Spacing { get; set; }
-
     /// <summary>The gap before the first cell and after the last.</summary>
     public float Padding { get; set; }
 
@@ -57,10 +54,10 @@ public sealed class RecyclingList : ScrollView
         for (var i = 0; i < (Source?.GetNumberOfCells() ?? 0); i++)
         {
             rows.Add((top, Source!.GetCellViewSize(i)));
-            top += rows[i].Height + Spacing;
+            top += rows[i].Height;
         }
 
-        Content.Height = top - Spacing + Padding;
+        Content.Height = top + Padding;
         JumpTo(0);
     }
 

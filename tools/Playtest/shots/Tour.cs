@@ -1,6 +1,6 @@
 namespace Glimmerdash.Playtest;
 
-/// <summary>A walk through one part of the game that stops for pictures. Every subclass is part of <c>shots</c>.</summary>
+/// <summary>A walk through one part of the game that stops for pictures. <c>shots</c> takes every one.</summary>
 abstract class Tour
 {
     /// <summary>What it is called on the command line: <c>LobbyTour</c> is "lobby".</summary>

@@ -25,8 +25,13 @@ public sealed class LabelTests : IDisposable
         label.Sized(300, 120);
         (label.Text, label.Wraps) = ("a rather long sentence that cannot fit as it is", wraps);
 
-        Assert.InRange(label.TextSize.X, 200, 300.01f);
-        Assert.InRange(label.TextSize.Y, wraps ? 60 : 1, 120.01f);
+        var corners = engine.Draw().Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        var drawn = corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min);
+
+        // Tails hang below the last baseline, and every glyph has a clear margin.
+        const float Overhang = 20;
+        Assert.InRange(drawn.X, 200, 300 + Overhang);
+        Assert.InRange(drawn.Y, wraps ? 60 : 1, 120 + Overhang);
     }
 
     public void Dispose() => engine.Dispose();
