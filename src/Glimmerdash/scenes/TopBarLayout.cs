@@ -23,6 +23,6 @@ public static class TopBarLayout
 
         var bar = screens.anchorTop = scene.Canvas.Child("TopBar").Hidden();
         bar.IconButton("Home", "ui/icon/home", ButtonColor.Violet).At(HomeSpot)
-            .OnTap(() => screens.uI_Ingame.Home());
+            .OnTap(() => screens.uI_Ingame.Home()).OnTap(() => LobbyTrasition.instance.OnFadeOut());
     }
 }

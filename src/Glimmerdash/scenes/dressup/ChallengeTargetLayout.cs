@@ -3,8 +3,10 @@ namespace Glimmerdash.Scenes;
 /// <summary>The card beside the wizard that shows what a challenge asks for, and its enlarged view.</summary>
 public static class ChallengeTargetLayout
 {
-    const float FigureScale = 95;
-    const float FeetY = -540;
+    const float FigureScale = 84;
+
+    // Left of the middle, since the widest props are held on the right.
+    static readonly Vector2 Feet = new(-16, -500);
 
     public static CharacterChallengePreview Build(SceneObject wizard)
     {
@@ -15,7 +17,7 @@ public static class ChallengeTargetLayout
 
         var holder = card.Child("Holder");
         var figure = holder.Figure("Figure");
-        figure.Root.Scaled(FigureScale).At(0, FeetY);
+        figure.Root.Scaled(FigureScale).At(Feet);
         var target = figure.DressedBy(card);
         target.characterPreview = holder;
 

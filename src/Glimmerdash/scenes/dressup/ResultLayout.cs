@@ -29,7 +29,8 @@ public static class ResultLayout
 
         var next = result.Object.Child("NextDancer").At(135, -706);
         next.Add<ButtonZoom>();
-        next.TextButton("Replay", "NEXT DANCER", ButtonColor.Lime, 690, 150).OnTap(result.Replay);
+        next.TextButton("Replay", "NEXT DANCER", ButtonColor.Lime, 690, 150).OnTap(result.Replay)
+            .OnTap(() => LobbyTrasition.instance.OnFade());
 
         result.Object.AudioAdAnchor().At(440, 700);
         result.characterPreviewParent = result.Object.Child("QueueSlot");

@@ -26,9 +26,9 @@ public static class ChallengeSelectLayout
         panel.nextButton = screen.IconButton("Next", "ui/icon/next", ButtonColor.Sun, side: 140).At(440, -90)
             .OnTap(panel.OnClickNext).Object;
         screen.IconButton("Close", "ui/icon/home", ButtonColor.Violet).At(TopBarLayout.HomeSpot)
-            .OnTap(panel.HidePanel);
+            .OnTap(panel.HidePanel).OnTap(() => LobbyTrasition.instance.OnFadeOut());
 
-        panel.description = screen.Label(TextStyle.Bold).Named("Description").At(0, -590);
+        panel.description = screen.Label(TextStyle.Bold).Named("Description").At(0, -600);
         var start = screen.TextButton("Start", "START", ButtonColor.Lime, width: 520, height: 150).At(0, -722);
         panel.startButton = start.OnTap(panel.OnPlay).OnTap(() => LobbyTrasition.instance.OnFade()).Object;
 

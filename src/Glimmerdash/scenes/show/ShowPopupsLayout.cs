@@ -52,7 +52,7 @@ static class ShowPopupsLayout
         var popup = OfferPopup(canvas, "MoreSlots", "MORE DANCERS");
         var panel = popup.Root.Add<UpgradeLimitSlotPanel>();
         panel.backGroundRect = popup.Frame;
-        Prize(popup, "ui/reward/dancers", size: 310, y: -318);
+        Prize(popup, "ui/reward/dancers", size: 320, y: -316);
         Lead(popup, "Make room on the dance floor!");
         panel.txtSlotInfo = popup.Body.Label(TextStyle.Amount with { Size = 70, Color = Color.White })
             .Named("Raise").Sized(700, 100).At(0, -522);
