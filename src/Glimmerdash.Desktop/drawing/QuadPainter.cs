@@ -7,6 +7,9 @@ sealed unsafe class QuadPainter(SDL_Renderer* renderer)
 
     const int CornersPerCall = ushort.MaxValue + 1;
 
+    /// <summary>In pixels. SDL's software renderer drops a triangle much larger, whose sums would overflow.</summary>
+    const float LongestSoftwareSide = 320;
+
     static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     static readonly ushort[] Indices =
@@ -20,10 +23,10 @@ sealed unsafe class QuadPainter(SDL_Renderer* renderer)
 
     public void Paint(SdlTexture texture, ReadOnlySpan<Vertex> corners)
     {
-        if (texture.IsOpaque && AreOpaque(corners))
-            Submit(texture, SDL_BlendMode.SDL_BLENDMODE_NONE, corners);
-        else if (NeedsStraightAlpha)
+        if (NeedsStraightAlpha)
             PaintStraight(texture, corners);
+        else if (texture.IsOpaque && AreOpaque(corners))
+            Submit(texture, SDL_BlendMode.SDL_BLENDMODE_NONE, corners);
         else
             Submit(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED, corners);
     }
@@ -43,8 +46,36 @@ sealed unsafe class QuadPainter(SDL_Renderer* renderer)
                 corner.Color = new Vector4(corner.Color.AsVector3() / alpha, alpha);
             }
 
-            Submit(texture, glows ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND, quad);
+            SubmitInTiles(texture, glows ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND, quad);
         }
+    }
+
+    void SubmitInTiles(SdlTexture texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> quad)
+    {
+        var (columns, rows) = (TilesBetween(quad[0], quad[1]), TilesBetween(quad[0], quad[3]));
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var (left, right) = (column / columns, (column + 1) / columns);
+                var (low, high) = (row / rows, (row + 1) / rows);
+                Submit(texture, blend,
+                    [At(quad, left, low), At(quad, right, low), At(quad, right, high), At(quad, left, high)]);
+            }
+        }
+
+        static float TilesBetween(Vertex a, Vertex b) =>
+            MathF.Ceiling(Vector2.Distance(a.Position, b.Position) / LongestSoftwareSide);
+
+        // On whole pixels, so that neighbours meet.
+        static Vertex At(ReadOnlySpan<Vertex> quad, float across, float up)
+        {
+            var spot = Mix(Mix(quad[0], quad[1], across), Mix(quad[3], quad[2], across), up);
+            return spot with { Position = Vector2.Round(spot.Position) };
+        }
+
+        static Vertex Mix(Vertex a, Vertex b, float share) =>
+            new(a.Position + ((b.Position - a.Position) * share), a.Color, a.Uv + ((b.Uv - a.Uv) * share));
     }
 
     void Submit(SdlTexture texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> corners)
