@@ -29,7 +29,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     public DateTime GetLastDateTime() => dateTimeData.lastDataTime;
 
-    /// <summary>Stores this visit now, so that a kill makes neither the new day nor the time away count twice.</summary>
+    /// <summary>Stores this visit now, so that a kill counts neither the new day nor the time away twice.</summary>
     public void RememberVisit()
     {
         if (currentDateTime > dateTimeData.lastDataTime)
