@@ -51,7 +51,7 @@ public static class Figures
         var parts = new SkeletonPart[PartsBackToFront.Length];
         foreach (var number in PartsBackToFront)
         {
-            var part = parts[number] = skeleton.Object.Child($"Part{number}").Add<SkeletonPart>();
+            var part = parts[number] = skeleton.Object.Add<SkeletonPart>();
             part.Skeleton = skeleton;
             part.Part = number;
             part.Order = number == 0 ? 0 : FaceOrder;
