@@ -13,9 +13,12 @@ sealed unsafe class FrameLoop(GameWindow window, World world, ContentLibrary con
 
     public void Run(QuitSignals signals)
     {
+        var cutting = Task.Run(() => WindowIcon.Cut(content));
         window.Renderer.LoadInBackground(content.Pages);
         Frame();
-        window.Show(content);
+        using (var icon = cutting.Result)
+            window.SetIcon(icon);
+        window.Show();
         controllers.Connect();
 
         while (!isClosed && !signals.Received && !world.IsQuitting)

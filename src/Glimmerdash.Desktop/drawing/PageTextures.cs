@@ -23,10 +23,25 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : I
             page.IsAvailable = textures.ContainsKey(page);
     }
 
+    /// <summary>Loads, side by side, the pages that a frame cannot do without. The first frame has several.</summary>
+    public void LoadMissing(ReadOnlySpan<DrawBatch> batches)
+    {
+        HashSet<AtlasPage>? missing = null;
+        foreach (var batch in batches)
+        {
+            if (batch.Texture is AtlasPage page && !textures.ContainsKey(page) && loading?.Page != page)
+                (missing ??= []).Add(page);
+        }
+
+        if (missing is null)
+            return;
+        foreach (var load in missing.Select(StartDecoding).ToList())
+            Finish(load);
+    }
+
     public SdlTexture Get(AtlasPage page)
     {
-        if (!textures.TryGetValue(page, out var texture))
-            texture = loading?.Page == page ? FinishLoading() : Add(page, Decode(page));
+        var texture = loading?.Page == page ? FinishLoading() : textures[page];
         texture.LastUsedFrame = frame;
         return texture;
     }
@@ -50,7 +65,7 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : I
         }
 
         if (loading is null && next is not null)
-            StartLoading(next);
+            loading = StartDecoding(next);
     }
 
     public void Clear()
@@ -71,13 +86,16 @@ sealed unsafe class PageTextures(SDL_Renderer* renderer, bool unpremultiply) : I
         return pixels;
     }
 
-    void StartLoading(AtlasPage page) => loading = (page, Task.Run(() => Decode(page)));
+    (AtlasPage Page, Task<Surface> Pixels) StartDecoding(AtlasPage page) => (page, Task.Run(() => Decode(page)));
+
+    SdlTexture Finish((AtlasPage Page, Task<Surface> Pixels) load) =>
+        Add(load.Page, load.Pixels.GetAwaiter().GetResult());
 
     SdlTexture FinishLoading()
     {
-        var (page, pixels) = loading!.Value;
+        var load = loading!.Value;
         loading = null;
-        return Add(page, pixels.GetAwaiter().GetResult());
+        return Finish(load);
     }
 
     SdlTexture Add(AtlasPage page, Surface pixels)

@@ -41,6 +41,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_GetRenderOutputSize(renderer, &width, &height);
         View = Letterbox(width, height);
         world.Draw(drawList, View.w, View.h);
+        pages.LoadMissing(drawList.Batches);
         Replay();
         pages.EndFrame(View.h / Screen.Size.Y);
     }

@@ -40,11 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public void Show(ContentLibrary content)
-    {
-        WindowIcon.Set(window, content);
-        SDL_ShowWindow(window);
-    }
+    public void Show() => SDL_ShowWindow(window);
+
+    internal void SetIcon(Surface icon) => SDL_SetWindowIcon(window, icon.Handle);
 
     /// <summary>Converts a point of the window to the game's screen units.</summary>
     public Vector2 ToScreen(float x, float y)

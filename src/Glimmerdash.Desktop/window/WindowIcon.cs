@@ -6,15 +6,15 @@ static unsafe class WindowIcon
     const string Picture = "ui/app-icon";
     const int Level = 1;
 
-    public static void Set(SDL_Window* window, ContentLibrary content)
+    public static Surface Cut(ContentLibrary content)
     {
         var ink = content.Index.Pictures[Picture].Levels[Level];
         var area = new SDL_Rect { x = (int)ink.X, y = (int)ink.Y, w = (int)ink.Width, h = (int)ink.Height };
         using var page = Surface.Load(content.Pages[ink.Page].Path);
-        using var icon = new Surface(SDL_CreateSurface(area.w, area.h, Surface.Format));
+        var icon = new Surface(SDL_CreateSurface(area.w, area.h, Surface.Format));
         SDL_SetSurfaceBlendMode(page.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_BlitSurface(page.Handle, &area, icon.Handle, null);
         icon.Unpremultiply();
-        SDL_SetWindowIcon(window, icon.Handle);
+        return icon;
     }
 }

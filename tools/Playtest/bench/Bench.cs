@@ -36,7 +36,7 @@ static class Bench
         using var window = new GameWindow(Height);
         using var game = BusyLobby(dancers);
         var renderer = window.Renderer;
-        window.Show(Play.BakedContent);
+        window.Show();
         Repeat(WarmFrames, Frame);
 
         var (frame, floor) = (new Samples(), new Samples());
