@@ -111,6 +111,44 @@ public sealed class WardrobeTests
         Assert.False(view.toiletItem.Object.Active);
     }
 
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(999)]
+    public void Saved_dancers_of_pieces_the_wardrobe_lacks_dance_in_its_defaults(int id)
+    {
+        var outfit = new CharacterPreview
+        {
+            cashValue = Play.DancerPayout,
+            bodyId = id,
+            eyeId = id,
+            mouthId = id,
+            accId = id,
+            weaponId = id,
+            toiletId = id,
+        };
+        using var game = Play.InLobby(dancers: 1, queued: 1, options: new()
+        {
+            Save = () =>
+            {
+                var placed = new CharactersOnShowData();
+                placed.GetListCharactersOnShowData()[0].characterPreview = outfit;
+                placed.Save();
+                var queue = new ChacractersQueueData();
+                queue.RemoveCharacterData();
+                queue.AddCharacterData(outfit);
+            },
+        });
+
+        game.Place(new Vector2(100, 100));
+        game.Relaunch();
+        game.Wait(seconds: 2);
+
+        Assert.Equal(2, game.Dancers.Count);
+        Assert.All(game.Dancers, dancer => Assert.Equal(Shop.bodies[0].SkinName, dancer.skeletonAnimation.Skin));
+        var view = game.Dancers[1].Object.Get<CharacterChallengePreview>();
+        Assert.Equal((Shop.eyes[0].part!.Path, false), (Picture(view.eye), view.toiletItem.Object.Active));
+    }
+
     [Fact]
     public void The_lobby_model_keeps_changing_and_returns_only_with_the_lobby()
     {

@@ -60,6 +60,48 @@ public sealed class WizardTests
     }
 
     [Fact]
+    public void Every_pick_shows_at_once_with_a_pop_sparkles_and_a_click()
+    {
+        using var game = FirstRun();
+        var sparkles = game.Find("Wizard/PickBurst").Get<ParticleEmitter>();
+        for (var step = BodyPart.Body; step <= BodyPart.Toilet; step++)
+        {
+            if (step > BodyPart.Body)
+                game.Tap("Steps/Next");
+            var item = Shop.ItemsOf(step)![2];
+            sparkles.Stop();
+            Array.ForEach(SoundManager.Instance.itemClickedAudio, click => click.source.Stop());
+
+            game.Pick(item.id);
+
+            Assert.True(sparkles.IsPlaying, $"{step}");
+            Assert.Contains(SoundManager.Instance.itemClickedAudio, click => click.source.IsPlaying);
+            Assert.True(Shows(item), $"{step}");
+        }
+
+        var faces = new[] { Shop.eye, Shop.mouth, Shop.acc };
+        Assert.All(faces, face => Assert.Equal(1, face.Scale.Y));
+        game.Tap("Steps/Previous");
+        game.Tap("Steps/Previous");
+        game.Pick(Shop.accs[3].id);
+        Assert.InRange(Shop.acc.Scale.Y, 0.01f, 0.9f);
+        game.Wait(seconds: 0.2f);
+        Assert.Equal(1, Shop.acc.Scale.Y);
+
+        static bool Shows(Item item) => item.bodyPart switch
+        {
+            BodyPart.Body => Screens.bodyAnim.Skin == item.SkinName,
+            BodyPart.Eye => Picture(Shop.eye) == item.part!.Path,
+            BodyPart.Mouth => Picture(Shop.mouth) == item.part!.Path,
+            BodyPart.Acc => Picture(Shop.acc) == item.part!.Path,
+            BodyPart.Head => Hands(Screens.bodyAnim) is var (left, _, carried)
+                && (left == item.bodypartName || carried == item.bodypartName),
+            _ => Shop.toilet.topToilet.Sprite == Shop.toilet.itemToiletViewDatas.itemToiletViewDatas[item.id].topToilet
+                && Shop.toilet.Object.ActiveInScene,
+        };
+    }
+
+    [Fact]
     public void Gold_buys_what_it_can_afford_and_the_purchase_outlives_a_relaunch()
     {
         using var game = FirstRun();
@@ -137,6 +179,45 @@ public sealed class WizardTests
         game.Drag(Face, to: new Vector2(-530, 300));
         Assert.Equal(-3, Shop.mouth.Position.X, tolerance: 0.2f);
         Assert.Equal(eyes, Shop.eye.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(BodyPart.Eye)]
+    [InlineData(BodyPart.Mouth)]
+    [InlineData(BodyPart.Acc)]
+    public void Eyes_mouth_and_hat_each_follow_a_drag_on_their_own_step(BodyPart step)
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0, 0, 1);
+        for (var back = (int)BodyPart.Acc; back > (int)step; back--)
+            game.Tap("Steps/Previous");
+        SceneObject[] parts = [Shop.eye, Shop.mouth, Shop.acc];
+        var before = parts.Select(part => part.LocalPosition).ToArray();
+
+        game.Drag(Face, to: Face + new Vector2(0, -65));
+
+        var moved = parts.Where((part, i) => part.LocalPosition != before[i]);
+        Assert.Equal([parts[(int)step - 1]], moved);
+    }
+
+    [Fact]
+    public void A_press_on_a_popup_or_a_video_never_drags_a_face_part()
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0);
+        var spot = Shop.eye.LocalPosition;
+        game.Wait(seconds: 3);
+
+        game.TapItem(Shop.eyes.First(item => item.isAd).id);
+        game.WaitUntil(() => game.IsShown("RewardedAd"), seconds: 2);
+        game.Drag(Face, to: Face + new Vector2(150, -100));
+        game.CloseAdEarly();
+
+        game.TapItem(Shop.eyes.First(item => item.price > 0).id);
+        game.Drag(Face, to: Face + new Vector2(150, -100));
+        game.Tap("Confirm/No");
+
+        Assert.Equal(spot, Shop.eye.LocalPosition);
     }
 
     [Fact]
