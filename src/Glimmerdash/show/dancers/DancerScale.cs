@@ -9,7 +9,10 @@ public static class DancerScale
     public const float Standing = 15;
     const float InToilet = 18;
 
-    public static Vector2 InQueue(CharacterPreview dancer) => new(dancer.toiletId > 0 ? InToilet : Standing);
+    /// <summary>A toilet that the wardrobe lacks is not drawn, so its dancer stands at its standing size.</summary>
+    public static Vector2 InQueue(CharacterChallengePreview view, CharacterPreview dancer) =>
+        new(view.toiletItem.CanShow(dancer.toiletId) ? InToilet : Standing);
 
-    public static Vector2 OnStage(CharacterPreview dancer) => InQueue(dancer) * Lift;
+    public static Vector2 OnStage(CharacterChallengePreview view, CharacterPreview dancer) =>
+        InQueue(view, dancer) * Lift;
 }

@@ -48,8 +48,8 @@ public sealed class CharacterPreviewPanelMenu : Component
         var newest = GetLastCharacterPreview();
         character.id = ShowHandle.instance.CharactersOnShowData.charactersOnShowData.Count + 1;
         characterPreview.Object.Active = true;
-        characterPreview.Object.Scale = characterScale = DancerScale.InQueue(newest);
-        previewBody.LocalPosition = newest.toiletId > 0 ? BodyInToilet : BodyStanding;
+        characterPreview.Object.Scale = characterScale = DancerScale.InQueue(characterPreview, newest);
+        previewBody.LocalPosition = characterPreview.toiletItem.CanShow(newest.toiletId) ? BodyInToilet : BodyStanding;
         character.Dress(newest);
     }
 

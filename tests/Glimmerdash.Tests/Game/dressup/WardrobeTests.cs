@@ -145,6 +145,7 @@ public sealed class WardrobeTests
 
         Assert.Equal(2, game.Dancers.Count);
         Assert.All(game.Dancers, dancer => Assert.Equal(Shop.bodies[0].SkinName, dancer.skeletonAnimation.Skin));
+        Assert.All(game.Dancers, dancer => Assert.Equal(DancerScale.Standing * DancerScale.Lift, dancer.Object.Scale.X));
         var view = game.Dancers[1].Object.Get<CharacterChallengePreview>();
         Assert.Equal((Shop.eyes[0].part!.Path, false), (Picture(view.eye), view.toiletItem.Object.Active));
     }
