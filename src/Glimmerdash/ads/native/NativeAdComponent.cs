@@ -36,6 +36,12 @@ public abstract class NativeAdComponent : Component
 
     public static string Compact(string s) => s.Length < LongestBody ? s : s[..LongestBody] + "...";
 
+    /// <summary>Empty for an ad without a rating, which the service gives as -1.</summary>
+    public static string RatingAndPrice(double rating, string price) =>
+        Math.Abs(rating - NoRating) < RatingTolerance
+            ? ""
+            : string.Create(CultureInfo.InvariantCulture, $"{rating}    {price}");
+
     public abstract void TryShow();
 
     public abstract void AdLoadedHandle();
@@ -83,11 +89,6 @@ public abstract class NativeAdComponent : Component
             ServiceCall.Try(() => AdRevenue.Report(value, "native"));
     }
 
-    static string RatingAndPriceOf(INativeAd ad) =>
-        Math.Abs(ad.StarRating - NoRating) < RatingTolerance
-            ? ""
-            : string.Create(CultureInfo.InvariantCulture, $"{ad.StarRating}    {ad.Price}");
-
     void OnLoadFailed(ServiceError error)
     {
         Logger.Log($"{Object.Name} Native ad failed to load: {error.Message}");
@@ -108,7 +109,7 @@ public abstract class NativeAdComponent : Component
         infoIcon?.SetNativeSize();
         Fill(adHeadline, ad.Headline, NativeAsset.Headline, "headline");
         Fill(adBodyText, Compact(ad.Body), NativeAsset.Body, "body");
-        Fill(ratingAndPrice, RatingAndPriceOf(ad), NativeAsset.Price, "price");
+        Fill(ratingAndPrice, RatingAndPrice(ad.StarRating, ad.Price), NativeAsset.Price, "price");
         Fill(adCallToAction, ad.CallToAction, NativeAsset.CallToAction, "call to action");
         FillMainImage(ad);
 

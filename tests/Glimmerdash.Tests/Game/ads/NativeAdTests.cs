@@ -50,6 +50,14 @@ public sealed class NativeAdTests
     public void A_long_body_is_cut(int length, int shown) =>
         Assert.Equal(shown, NativeAdComponent.Compact(new string('a', length)).Length);
 
+    [Theory]
+    [InlineData(-1, "")]
+    [InlineData(-0.95, "")]
+    [InlineData(-0.85, "-0.85    Free")]
+    [InlineData(4.5, "4.5    Free")]
+    public void An_ad_without_a_rating_shows_no_price_either(double rating, string shown) =>
+        Assert.Equal(shown, NativeAdComponent.RatingAndPrice(rating, "Free"));
+
     [Fact]
     public void The_throttle_lets_one_request_through_a_second_and_four_at_a_time()
     {

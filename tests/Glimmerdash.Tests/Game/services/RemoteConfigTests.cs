@@ -20,6 +20,8 @@ public sealed class RemoteConfigTests
         Assert.Equal([1, 9], Scheduler.AdsInter_IdleMode_list);
     }
 
+    const string Folder = "a folder by that name";
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("{}", true)]
@@ -28,11 +30,15 @@ public sealed class RemoteConfigTests
     [InlineData("[]", false)]
     [InlineData("null", false)]
     [InlineData("{\"HLW_Event\": null}", false)]
-    public void A_malformed_file_is_a_failed_fetch(string? file, bool fetched)
+    [InlineData(Folder, false)]
+    public void A_malformed_or_unreadable_file_is_a_failed_fetch(string? file, bool fetched)
     {
         using var game = Play.Booting();
-        if (file is not null)
-            File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.FileName), file);
+        var path = Path.Combine(game.DataFolder, LocalRemoteConfig.FileName);
+        if (file == Folder)
+            Directory.CreateDirectory(path);
+        else if (file is not null)
+            File.WriteAllText(path, file);
 
         game.Relaunch();
 
