@@ -143,6 +143,7 @@ public sealed partial class Play : IDisposable
             new Host(BakedContent, Clock, random, DataFolder),
             world => (Services = new LocalServices(world, machine)).Services);
         World.Log.Written += OnLogged;
+        World.SafeArea = options.SafeArea ?? World.SafeArea;
         options.Services?.Invoke(Services);
     }
 

@@ -15,6 +15,9 @@ public sealed record PlayOptions
     /// <summary>Runs before the first frame of the first launch: the place to write a save.</summary>
     public Action? Save { get; init; }
 
+    /// <summary>The part of the screen that a phone's notch and corners leave free; all of it when left out.</summary>
+    public Rect? SafeArea { get; init; }
+
     /// <summary>Runs at every launch, before the services have been asked for anything.</summary>
     public Action<LocalServices>? Services { get; init; }
 }

@@ -32,7 +32,9 @@ public static class LobbyLayout
         DancerLayout.AddPools(managers);
         ChestLayout.AddFlights(screen, managers);
 
+        // The stages may run under a notch or a rounded corner; the buttons may not.
         var controls = screen.Child("Controls").Stretched();
+        controls.Add<SafeAreaHandler>();
         CashCounter(controls, show);
         LevelBar(controls, show);
         Boosters(controls, show, managers);

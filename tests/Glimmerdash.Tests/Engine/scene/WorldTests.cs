@@ -49,6 +49,23 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(1, times);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_or_a_quit_puts_the_save_on_disk_before_it_returns(bool quits)
+    {
+        var save = Path.Combine(engine.World.DataFolder, "preferences.json");
+        engine.Frames();
+        Preferences.SetInt("gold", 7);
+
+        if (quits)
+            engine.World.Quit();
+        else
+            engine.World.SetPaused(true);
+
+        Assert.Contains("\"gold\": 7", File.ReadAllText(save));
+    }
+
     public void Dispose() => engine.Dispose();
 
     sealed class Mourner : Component

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Glimmerdash.Tests;
 
@@ -7,6 +9,8 @@ namespace Glimmerdash.Tests;
 public sealed class PreferenceStoreTests : IDisposable
 {
     const string Save = "preferences.json";
+
+    const int PipeBuffer = 1 << 16;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -61,6 +65,24 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = Open();
         Assert.Equal(store.GetInt("paid"), store.GetInt("owned"));
         Assert.InRange(store.GetInt("paid"), Frames - FramesPerSecond, Frames);
+    }
+
+    [Fact]
+    public async Task A_disk_that_hangs_holds_up_no_frame()
+    {
+        using var store = Open();
+        var pipe = folder.PathOf("preferences.tmp");
+        Assert.Equal(0, MakeFifo(pipe, mode: 0b110_000_000));
+        store.SetInt("gold", 5);
+        store.SetString("story", new string('a', PipeBuffer));
+
+        // A pipe holds no more than its buffer until it is read, so only a writer of its own lets the frame end.
+        var frame = Task.Run(() => store.EndFrame(1));
+        var ended = await Task.WhenAny(frame, Task.Delay(TimeSpan.FromSeconds(2))) == frame;
+        var written = Task.Run(() => ReadPipe(pipe));
+
+        Assert.True(ended);
+        Assert.Contains("\"gold\": 5", await written.WaitAsync(Patience));
     }
 
     [Theory]
@@ -140,6 +162,19 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal("a second copy would move this aside", folder.Read(Save));
     }
+
+    // Read without the lock that .NET takes on a file, which the writer's own lock would refuse.
+    static string ReadPipe(string path)
+    {
+        using var pipe = new FileStream(new SafeFileHandle(OpenFile(path, flags: 0), ownsHandle: true), FileAccess.Read);
+        return new StreamReader(pipe).ReadToEnd();
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
 

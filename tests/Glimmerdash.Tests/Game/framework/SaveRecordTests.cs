@@ -31,6 +31,7 @@ public sealed class SaveRecordTests
     [InlineData("de-DE")]
     [InlineData("ar-SA")]
     [InlineData("fi-FI")]
+    [InlineData("tr-TR")]
     public void Records_are_the_same_bytes_in_every_culture(string culture)
     {
         using var game = Play.Booting();
