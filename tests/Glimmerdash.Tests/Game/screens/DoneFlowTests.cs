@@ -28,6 +28,25 @@ public sealed class DoneFlowTests
     }
 
     [Fact]
+    public void The_lobby_is_clear_and_ready_for_the_first_drag_as_soon_as_the_ad_before_it_closes()
+    {
+        using var game = Play.Fresh();
+        game.FinishDancer();
+        game.Wait(seconds: 1);
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+        AdTesting.Scheduler.countGame = 2;
+        game.TapAt(queue);
+
+        game.TapWhenReady("InterstitialAd/Close");
+        game.Frame();
+        Assert.False(game.IsShown("Cover"));
+        Assert.Equal(0.5f, BlackPanel.instance.blackBackground.Alpha, tolerance: 0.01f);
+        game.Drag(queue, to: new Vector2(0, -200));
+
+        Assert.Equal(1, DataPlayer.GetModule<ShowData>().GetSlotDancer());
+    }
+
+    [Fact]
     public void Leaving_the_first_result_before_the_dimmer_arrives_does_not_lock_the_lobby()
     {
         using var game = FirstRun();
