@@ -195,6 +195,25 @@ public sealed class DoneFlowTests
     }
 
     [Theory]
+    [InlineData(0, true, true, "Calendar")]
+    [InlineData(1, true, true, "Offline")]
+    [InlineData(1, false, true, null)]
+    [InlineData(1, true, false, null)]
+    public void A_player_back_the_next_day_is_offered_one_popup_once_past_the_lessons(
+        int dancers, bool dragLearnt, bool newStageLearnt, string? popup)
+    {
+        using var game = Play.InLobby(dancers);
+        Tutorials.SecondDone = dragLearnt;
+        Tutorials.NewStageDone = newStageLearnt;
+
+        game.Relaunch(away: TimeSpan.FromDays(1));
+        game.Wait(seconds: 1);
+
+        string[] popups = ["Calendar", "Offline"];
+        Assert.Equal(popup, popups.SingleOrDefault(game.IsShown));
+    }
+
+    [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 10000)]
     public void A_new_player_starts_with_gold(bool unlockAll, int gold)
