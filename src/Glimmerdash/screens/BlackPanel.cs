@@ -48,7 +48,7 @@ public sealed class BlackPanel : Component
     {
         parent.Active = true;
         blackBackground.Alpha = FirstDim;
-        blackBackground.TweenFade(FullDim, DimSeconds).OnDone(() => graphicRaycaster.ReceivesInput = true);
+        blackBackground.TweenFade(FullDim, DimSeconds).InRealTime().OnDone(() => graphicRaycaster.ReceivesInput = true);
         tutorialParent.Active = true;
         characterPreview.Object.SetParent(turorialCharacterPreviewParent, keepWorld: true);
         handTurorial.Object.Active = true;

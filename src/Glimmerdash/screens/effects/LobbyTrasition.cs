@@ -36,15 +36,17 @@ public sealed class LobbyTrasition : Component
 
     public void OnFadeOut2() => Switch(UncoverSeconds, () => ingamePanel.Active = false);
 
+    // In real time, so that a full-screen ad, which stops the game's clock, finds the change made when it closes.
     void Switch(float uncoverSeconds, Action swapScreens)
     {
         fade.Object.Active = true;
         fade.KillTweens();
         fade.Alpha = 0;
-        fade.TweenFade(1, CoverSeconds).Eased(Ease.InOutSine).OnDone(() =>
+        fade.TweenFade(1, CoverSeconds).Eased(Ease.InOutSine).InRealTime().OnDone(() =>
         {
             swapScreens();
-            fade.TweenFade(0, uncoverSeconds).Eased(Ease.InOutSine).OnDone(() => fade.Object.Active = false);
+            fade.TweenFade(0, uncoverSeconds).Eased(Ease.InOutSine).InRealTime()
+                .OnDone(() => fade.Object.Active = false);
         });
     }
 }

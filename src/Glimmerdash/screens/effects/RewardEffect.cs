@@ -88,8 +88,8 @@ public sealed class RewardEffect : Component
         for (var i = 0; i < amount; i++)
         {
             var icon = Spawn(i, sprite, from.Position);
-            icon.TweenPosition(from.Position + Dice.InsideUnitCircle * BurstRadius, BurstSeconds);
-            icon.TweenScale(1, BurstSeconds);
+            icon.TweenPosition(from.Position + Dice.InsideUnitCircle * BurstRadius, BurstSeconds).InRealTime();
+            icon.TweenScale(1, BurstSeconds).InRealTime();
             yield return Wait.Seconds(Dice.Range(0f, LongestStagger));
         }
 

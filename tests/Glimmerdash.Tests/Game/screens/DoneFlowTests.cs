@@ -28,6 +28,25 @@ public sealed class DoneFlowTests
     }
 
     [Fact]
+    public void The_lobby_is_clear_and_ready_for_the_first_drag_as_soon_as_the_ad_before_it_closes()
+    {
+        using var game = Play.Fresh();
+        game.FinishDancer();
+        game.Wait(seconds: 1);
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+        AdTesting.Scheduler.countGame = 2;
+        game.TapAt(queue);
+
+        game.TapWhenReady("InterstitialAd/Close");
+        game.Frame();
+        Assert.False(game.IsShown("Cover"));
+        Assert.Equal(0.5f, BlackPanel.instance.blackBackground.Alpha, tolerance: 0.01f);
+        game.Drag(queue, to: new Vector2(0, -200));
+
+        Assert.Equal(1, DataPlayer.GetModule<ShowData>().GetSlotDancer());
+    }
+
+    [Fact]
     public void Leaving_the_first_result_before_the_dimmer_arrives_does_not_lock_the_lobby()
     {
         using var game = FirstRun();
@@ -173,6 +192,25 @@ public sealed class DoneFlowTests
             game.Wait(seconds: 1);
             Assert.Equal(isAsked, game.IsShown("ReviewForm"));
         }
+    }
+
+    [Theory]
+    [InlineData(0, true, true, "Calendar")]
+    [InlineData(1, true, true, "Offline")]
+    [InlineData(1, false, true, null)]
+    [InlineData(1, true, false, null)]
+    public void A_player_back_the_next_day_is_offered_one_popup_once_past_the_lessons(
+        int dancers, bool dragLearnt, bool newStageLearnt, string? popup)
+    {
+        using var game = Play.InLobby(dancers);
+        Tutorials.SecondDone = dragLearnt;
+        Tutorials.NewStageDone = newStageLearnt;
+
+        game.Relaunch(away: TimeSpan.FromDays(1));
+        game.Wait(seconds: 1);
+
+        string[] popups = ["Calendar", "Offline"];
+        Assert.Equal(popup, popups.SingleOrDefault(game.IsShown));
     }
 
     [Theory]
