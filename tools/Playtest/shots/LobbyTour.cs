@@ -130,6 +130,7 @@ sealed class LobbyTour : Tour
         {
             game.TapWhenReady("LevelUp/Double");
             game.WatchAd();
+            game.Wait(0.3f);
             Shoot("level-up-doubled");
             game.Wait(2);
             Shoot("before-closing");
