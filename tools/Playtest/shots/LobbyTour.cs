@@ -33,6 +33,11 @@ sealed class LobbyTour : Tour
         album.Add(game, "lobby-how-to-unlock");
         game.Tap("HowToUnlock/Ok");
         album.Add(game, "lobby-locked-stage");
+        game.Swipe(-1);
+        game.Wait(0.6f);
+        game.Drag(new Vector2(0, 150), new Vector2(-230, -150));
+        game.Wait(1.2f);
+        album.Add(game, "lobby-moved");
     }
 
     static void SecondStage(Album album)
@@ -100,7 +105,16 @@ sealed class LobbyTour : Tour
         game.Wait(3);
         game.Tap("Slots");
         Shoot("more-slots");
-        game.Tap("MoreSlots/Close");
+        if (remote is null)
+        {
+            game.Tap("MoreSlots/Upgrade");
+            game.WatchAd();
+            Shoot("more-slots-raised");
+        }
+        else
+        {
+            game.Tap("MoreSlots/Close");
+        }
 
         game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 40);
         game.Wait(2);
@@ -112,8 +126,27 @@ sealed class LobbyTour : Tour
 
         game.EarnLevel();
         Shoot("level-up");
-        game.Relaunch(away: TimeSpan.FromHours(2));
+        if (remote is null)
+        {
+            game.TapWhenReady("LevelUp/Double");
+            game.WatchAd();
+            game.Wait(0.3f);
+            Shoot("level-up-doubled");
+            game.Wait(2);
+            Shoot("before-closing");
+        }
+
+        game.Relaunch(away: TimeSpan.FromMinutes(30));
         Shoot("offline");
+        if (remote is not null)
+            return;
+
+        game.Tap("Offline/Claim");
+        Shoot("offline-paying");
+        game.Wait(2);
+        if (game.IsShown("Calendar"))
+            game.Tap("Calendar/Close");
+        Shoot("back-after-half-an-hour");
 
         void Shoot(string popup)
         {

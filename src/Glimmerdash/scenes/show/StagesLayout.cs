@@ -5,8 +5,13 @@ static class StagesLayout
 {
     const float ShortestSwipe = 110;
 
-    /// <summary>Where dancers can be put down: between the level bar and the lower controls.</summary>
-    static readonly Rect DanceFloor = new(new Vector2(-420, -410), new Vector2(840, 960));
+    // Where dancers can be put down, by the point they are held by: between the level bar and the lower controls,
+    // and at the back, where the side buttons stand, between those.
+    static readonly Rect[] DanceFloor =
+    [
+        new(new Vector2(-420, -410), new Vector2(840, 320)),
+        new(new Vector2(-280, -90), new Vector2(560, 560)),
+    ];
 
     public static void Build(SceneObject lobby, ShowHandle show)
     {

@@ -5,12 +5,16 @@ public sealed class CharacterDanceContainer : Component
 {
     public readonly List<CharacterDance> characterDances = [];
 
-    /// <summary>Where a dancer can stand without being hidden by the lobby's controls.</summary>
-    public Rect floor;
+    /// <summary>Where a dancer can stand without being hidden by the lobby's controls: the union of these parts.</summary>
+    public Rect[] floor = [];
 
-    /// <summary>Moves a dancer that was let go beside the floor onto its edge.</summary>
-    public void KeepOnFloor(SceneObject dancer) =>
-        dancer.At(Vector2.Clamp(dancer.AnchoredPosition, floor.Min, floor.Max));
+    /// <summary>Moves a dancer that was let go beside the floor onto the nearest point of it.</summary>
+    public void KeepOnFloor(SceneObject dancer)
+    {
+        var spot = dancer.AnchoredPosition;
+        dancer.At(floor.Select(part => Vector2.Clamp(spot, part.Min, part.Max))
+            .MinBy(nearest => Vector2.DistanceSquared(nearest, spot)));
+    }
 
     public void AddNewCharacterPreview(CharacterDance dancer) => characterDances.Add(dancer);
 

@@ -16,7 +16,7 @@ public sealed class PlacingTests
         Assert.Equal(("1", "1/8"), (game.Text("Queue/Count"), game.Text("Slots/Amount")));
         game.Place(-Spot);
         Assert.False(game.IsShown("Queue/Preview"));
-        game.Drag(-Spot, new Vector2(-300, 100));
+        game.Drag(-Spot, new Vector2(-260, 100));
         game.Wait(1.5f);
         Assert.Equal(["SHOW_01", "SHOW_02"], game.Events().Where(name => name.StartsWith("SHOW_")));
 
@@ -24,17 +24,24 @@ public sealed class PlacingTests
         Assert.Equal([1, 2], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
         Assert.Equal(newest.bodyId, game.Dancers[0].Object.Get<CharacterChallengePreview>().bodyId);
         AssertStandsAt(Spot, game.Dancers[0]);
-        AssertStandsAt(new Vector2(-300, 100), game.Dancers[1]);
+        AssertStandsAt(new Vector2(-260, 100), game.Dancers[1]);
     }
 
-    [Fact]
-    public void A_dancer_let_go_over_the_controls_steps_onto_the_floor_where_it_can_be_reached()
+    [Theory]
+    [InlineData("Create")]
+    [InlineData("AutoTap")]
+    [InlineData("Lobby/Spin")]
+    public void A_dancer_let_go_over_a_control_steps_onto_the_floor_clear_of_it(string control)
     {
         using var game = Play.InLobby(queued: 1);
+        var button = game.Find(control);
 
-        game.Place(game.PlaceOf(game.Find("Create")));
+        game.Place(game.PlaceOf(button));
 
-        Assert.True(game.CanTap("Dancer(Copy)"));
+        var dancer = game.Find("Dancer(Copy)");
+        Assert.True(game.CanTap(dancer));
+        var overlap = dancer.WorldRect.Intersect(button.WorldRect);
+        Assert.Equal(0, overlap.Width * overlap.Height);
     }
 
     [Theory]
