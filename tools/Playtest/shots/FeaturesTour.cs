@@ -13,6 +13,7 @@ sealed class FeaturesTour : Tour
         Wheel(album);
         Store(album, "store", Plain);
         Store(album, "store-native", NativeAds);
+        SecondStageStore(album);
         Challenge(album);
         Targets(album);
     }
@@ -82,6 +83,14 @@ sealed class FeaturesTour : Tour
         album.Add(game, name);
         game.TapThrough("DecorationStore/Stage2");
         album.Add(game, $"{name}-locked");
+    }
+
+    static void SecondStageStore(Album album)
+    {
+        using var game = Play.InLobby(dancers: 5, level: 3);
+        game.TapThrough("Lobby/Store");
+        game.TapThrough("DecorationStore/Stage2");
+        album.Add(game, "store-stage-2");
     }
 
     static void Challenge(Album album)

@@ -40,6 +40,27 @@ public sealed class StoreTests
         Assert.Equal(bonus, game.Show.ShowData.percentBoost);
     }
 
+    [Fact]
+    public void The_prices_keep_something_to_buy_at_every_level_until_the_last()
+    {
+        using var game = Play.InLobby();
+        var levels = game.Show.levelDanceShowData.danceShowSubDatas;
+        // Every payout adds as much experience as cash, so a show at level n has earned at least this much.
+        var earnedOnReaching = levels.Select((_, done) => levels.Take(done).Sum(level => level.expToNextLevel))
+            .ToList();
+
+        var firstAffordable = FeatureTables.Decorations.stageStoreDatas.SelectMany(stage =>
+        {
+            var opensAt = stage.id == 1 ? 1 : game.Show.levelUnlockNewShow;
+            var prices = stage.itemStoreDatas.Select(item => item.price).ToList();
+            Assert.Equal(prices.Order(), prices);
+            return stage.itemStoreDatas.Select(item =>
+                Math.Max(opensAt, earnedOnReaching.Count(earned => earned < item.price)));
+        });
+
+        Assert.Equal(Enumerable.Range(1, ShowHandle.LastLevel - 1), firstAffordable.Distinct().Order());
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]
