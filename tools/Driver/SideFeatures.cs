@@ -29,23 +29,27 @@ public static class SideFeatures
         game.Wait(TransitionSeconds);
     }
 
-    /// <summary>Spins the open wheel, for an ad if need be, until the prize can be doubled.</summary>
+    /// <summary>Spins the open wheel, for an ad if need be, until its prize can be taken.</summary>
     public static void SpinWheel(this Play game)
     {
         var needsAd = game.IsShown("Wheel/Countdown");
         game.TapWhenReady("Wheel/Spin");
         if (needsAd)
             game.WatchAd();
-        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
+        game.WaitUntil(game.CanTakeReward);
     }
 
     /// <summary>Takes the prize on show as it is, and waits for the popup to close.</summary>
     public static void CollectReward(this Play game)
     {
-        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
+        game.WaitUntil(game.CanTakeReward);
         game.Tap(game.IsShown("GiftReward/Collect") ? "GiftReward/Collect" : "GiftReward/Take");
         game.WaitUntil(() => !game.IsShown("GiftReward"));
     }
+
+    /// <summary>The reward popup has finished presenting its prize.</summary>
+    public static bool CanTakeReward(this Play game) =>
+        game.CanTap("GiftReward/Collect") || game.CanTap("GiftReward/Take");
 
     /// <summary>A target's ids in the order of the wizard's steps.</summary>
     public static int[] Outfit(this ChallengeLevel level) =>

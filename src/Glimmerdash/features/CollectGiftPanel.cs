@@ -52,6 +52,9 @@ public sealed class CollectGiftPanel : Component
     // Coins are flying or the popup is on its way out; either ends with the popup closed.
     bool IsBusy => isDoEffectUpdateGold || isClosing;
 
+    // An ad for a second item is worth watching only while the wardrobe has one left to give.
+    bool CanDouble => !IsItem || ShopController.Instance.GetItemAdsNoUnlock() is not null;
+
     /// <summary>The number by which analytics knows a prize of the wheel.</summary>
     public static int GetIndexSpin(int value) => value switch { 50 => 1, 75 => 2, 100 => 3, 150 => 4, _ => 0 };
 
@@ -133,7 +136,8 @@ public sealed class CollectGiftPanel : Component
         rewardContainer.PopIn(Ease.OutExpo);
         yield return Wait.Seconds(Popping.Seconds);
 
-        (withItem ? group2 : group1).Active = offerObject.Active = true;
+        (withItem ? group2 : group1).Active = true;
+        offerObject.Active = CanDouble;
         if (withItem)
             yield break;
 

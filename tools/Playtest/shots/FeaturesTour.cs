@@ -11,6 +11,7 @@ sealed class FeaturesTour : Tour
         Calendar(album, "gift", Plain, claimed: 2);
         Calendar(album, "gift-day-7", NativeAds, claimed: 6);
         Wheel(album);
+        LastItem(album);
         Store(album, "store", Plain);
         Store(album, "store-native", NativeAds);
         SecondStageStore(album);
@@ -67,6 +68,25 @@ sealed class FeaturesTour : Tour
         album.Add(game, "wheel-second-item");
         game.CollectReward();
         album.Add(game, "wheel-countdown");
+    }
+
+    // The wheel's item prize that takes the last item the wardrobe has to give: no ad is offered for another.
+    static void LastItem(Album album)
+    {
+        using var game = Play.InLobby(dancers: 5);
+        game.TapThrough("Lobby/Spin");
+        var shop = ShopController.Instance;
+        ListItemChangePosition[] gifts =
+            [shop.bodiesDataOld, shop.accsDataOld, shop.eyesDataOld, shop.mouthsDataOld, shop.headsDataOld];
+        foreach (var item in gifts.SelectMany(gift => gift.items).Where(item => item.IsAdLocked).Skip(1))
+            item.UnlockAd();
+        var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
+        var prize = FeatureTables.Wheel.luckySpinRewardDatas.First(row => row.rewardType == GiftRewardType.Skin);
+
+        popup.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType);
+        game.WaitUntil(game.CanTakeReward);
+        game.Wait(0.3f);
+        album.Add(game, "wheel-last-item");
     }
 
     static void Store(Album album, string name, PlayOptions options)

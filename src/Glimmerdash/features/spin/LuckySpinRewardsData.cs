@@ -7,12 +7,20 @@ public sealed class LuckySpinRewardsData
 
     public LuckySpinRewardData[] luckySpinRewardDatas = [];
 
-    /// <summary>Draws a tier, then one of its rows; any row will do for a tier that has none.</summary>
-    public LuckySpinRewardData Draw()
+    /// <summary>
+    /// Draws a tier, then one of its rows; any row will do for a tier that has none. Without an item left to give,
+    /// the item sectors are passed over, as they would pay nothing.
+    /// </summary>
+    public LuckySpinRewardData Draw(bool hasItems = true)
     {
+        var payable = hasItems
+            ? luckySpinRewardDatas
+            : Array.FindAll(luckySpinRewardDatas, row => row.rewardType != GiftRewardType.Skin);
+        if (payable.Length == 0)
+            payable = luckySpinRewardDatas;
         var tier = DrawTier();
-        var rows = Array.FindAll(luckySpinRewardDatas, row => row.weight == tier);
-        return Dice.Pick(rows.Length > 0 ? rows : luckySpinRewardDatas);
+        var rows = Array.FindAll(payable, row => row.weight == tier);
+        return Dice.Pick(rows.Length > 0 ? rows : payable);
     }
 
     // Ever wider windows around the first tier give the three their chances of 65, 25 and 10 in a hundred.

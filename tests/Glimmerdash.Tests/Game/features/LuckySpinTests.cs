@@ -92,6 +92,41 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void With_every_item_owned_every_spin_lands_on_gold()
+    {
+        using var game = AtWheel();
+        game.FrameSeconds = 0.05f;
+        foreach (var item in Wardrobe())
+            item.UnlockAd();
+
+        for (var spin = 0; spin < 30; spin++)
+        {
+            var gold = Preferences.GetInt("Gold");
+            game.SpinWheel();
+            game.CollectReward();
+            Assert.True(Preferences.GetInt("Gold") > gold, $"Spin {spin + 1} paid nothing.");
+        }
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(0, false)]
+    public void An_item_prize_offers_an_ad_only_for_an_item_that_is_left(int left, bool offered)
+    {
+        using var game = Play.InLobby();
+        foreach (var item in ItemGifts().Skip(left))
+            item.UnlockAd();
+        var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
+
+        popup.ShowPanel(1, null, isLuckySpin: true, isDay7: false, GiftRewardType.Skin);
+        game.WaitUntil(game.CanTakeReward);
+
+        Assert.Equal(offered, game.IsShown("GiftReward/Double"));
+        Assert.Equal(Math.Max(left - 1, 0), ItemGifts().Count);
+    }
+
+    [Fact]
     public void Time_away_is_deducted_once_whether_minimised_or_closed()
     {
         using var game = AtWheel();
@@ -152,6 +187,15 @@ public sealed class LuckySpinTests
         ReturnToWheel(game, away: -3 * Day);
 
         Assert.InRange(game.Get<TimeChecking>().GetTimeCountDownSpin(), Day.TotalSeconds - 5, Day.TotalSeconds);
+    }
+
+    // What the reward popup draws its items from.
+    static List<Item> ItemGifts()
+    {
+        var shop = ShopController.Instance;
+        ListItemChangePosition[] catalogues =
+            [shop.bodiesDataOld, shop.accsDataOld, shop.eyesDataOld, shop.mouthsDataOld, shop.headsDataOld];
+        return [.. catalogues.SelectMany(catalogue => catalogue.items).Where(item => item.IsAdLocked)];
     }
 
     static Play AtWheel()
