@@ -171,6 +171,12 @@ public sealed class CollectGiftPanel : Component
             ShowIcon(GrantItem()?.preview ?? goldIcon);
             rewardContainer.PopIn(Ease.OutExpo);
         }
+        else if (!isWatchingAds && (IsBusy || !Object.Active))
+        {
+            // Left while the video was slow to open: the gold is paid all the same, and the counter left alone.
+            isWatchAds = true;
+            GameController.Instance.PurchaseItem(value);
+        }
         else if (!isDoEffectUpdateGold)
         {
             isWatchingAds = true;

@@ -1,3 +1,5 @@
+using static Glimmerdash.Tests.FeatureTesting;
+
 namespace Glimmerdash.Tests;
 
 /// <summary>A rewarded video that is slow to open, so that the player has moved on by the time it pays.</summary>
@@ -23,6 +25,27 @@ public sealed class LateVideoTests : IDisposable
         game.GoHome();
 
         Assert.Equal($"{GameController.Instance.gold}", game.Text("GoldSlot/Gold"));
+    }
+
+    [Theory]
+    [InlineData("GiftReward/Collect")]
+    [InlineData("GiftReward/Close")]
+    public void Gold_left_meanwhile_is_doubled_all_the_same_and_the_counter_stays_in_the_lobby(string button)
+    {
+        game.Tap("Lobby/Spin");
+        var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
+        var gold = GameController.Instance.gold;
+        popup.ShowPanel(50, null, isLuckySpin: true, isDay7: false, GiftRewardType.Coins);
+        game.TapWhenReady("GiftReward/Double");
+        game.TapWhenReady(button);
+        game.WaitUntil(() => !game.IsShown("GiftReward"));
+        game.Tap("Wheel/Close");
+
+        WatchLateVideo();
+        game.Wait(2);
+
+        Assert.True(game.IsShown("GoldSlot/Gold"));
+        game.AssertGold(gold + 50);
     }
 
     [Fact]
