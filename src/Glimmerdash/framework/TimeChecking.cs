@@ -118,8 +118,9 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             return;
 
         isStartGame = true;
+        // The day of this run's start, whose gift is the one on offer: left after midnight, the next day is still new.
         if (IsNewDay())
-            dateTimeData.lastDataTime = Time.Now;
+            dateTimeData.lastDataTime = currentDateTime;
         dateTimeData.timeSpinCountDown = countDownSpin;
         dateTimeData.lastDataTimeOnline = Time.Now;
         Save();

@@ -87,7 +87,7 @@ public sealed class UIHandler : Component
         RequestDoneInterstitial();
         SoundManager.Instance.PlaySound(Sound.done);
         SfxController.Instance.Vibrate();
-        SoundManager.Instance.PlaySound(Ending.Sound, loop: true);
+        Ending.Play();
     }
 
     public long GetCashValueCharacter()

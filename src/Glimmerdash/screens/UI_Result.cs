@@ -38,7 +38,8 @@ public sealed class UI_Result : Component
         Ending.Stop();
         MasterControl.Instance.adsController.countGame++;
         this.PostEvent(EventID.AdsInter_InGame);
-        if (ResultsSeen == ResultsBeforeReview)
+        // The count stops at the threshold, so it lies above only when a remote value lowered the threshold.
+        if (ResultsSeen >= ResultsBeforeReview)
             GameReviewController.Instance.ShowReview();
     }
 

@@ -65,6 +65,25 @@ public sealed class DailyGiftTests
         Assert.True(game.IsShown("Calendar"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_claimed_before_midnight_leaves_the_next_day_s_gift_for_the_next_launch(bool isFirstVisit)
+    {
+        // On a first visit the clock's record is made while the game runs.
+        using var game = Play.InLobby(options: new() { Save = () => ForgetVisits(isFirstVisit) });
+        if (!isFirstVisit)
+            game.Relaunch(away: TimeSpan.FromDays(1));
+        game.TapWhenReady("Calendar/Claim");
+        game.CollectReward();
+
+        game.Clock.Advance(TimeSpan.FromHours(16));
+        game.Minimise(TimeSpan.FromMinutes(5));
+        game.Relaunch(away: TimeSpan.FromHours(1));
+
+        Assert.True(game.IsShown("Calendar"));
+    }
+
     [Fact]
     public void A_game_killed_after_the_claim_does_not_offer_another_gift_that_day()
     {
@@ -145,6 +164,12 @@ public sealed class DailyGiftTests
         game.CollectReward();
 
         game.AssertGold(StartingGold + GiftOf(7));
+    }
+
+    static void ForgetVisits(bool isFirstVisit)
+    {
+        if (isFirstVisit)
+            Preferences.Delete(KeyUtils.DateTimeData);
     }
 
     static Play WithGiftWaiting(int claimed = 0) =>

@@ -194,6 +194,20 @@ public sealed class DoneFlowTests
         }
     }
 
+    [Fact]
+    public void A_threshold_lowered_below_the_results_already_counted_still_brings_the_review()
+    {
+        using var game = Returning(("level_show_rate", "2"));
+        game.Services.Review.Requesting.Mode = ServiceMode.Works;
+        Preferences.SetInt("TotalShowWin", 5);
+
+        game.FinishDancer();
+        game.Tap("Result/Replay");
+        game.Wait(seconds: 1);
+
+        Assert.True(game.IsShown("ReviewForm"));
+    }
+
     [Theory]
     [InlineData(0, true, true, "Calendar")]
     [InlineData(1, true, true, "Offline")]

@@ -25,6 +25,30 @@ public sealed class SoundAndSettingsTests
     }
 
     [Fact]
+    public void The_ending_stops_on_the_way_home_though_the_remote_choice_of_it_came_during_the_result()
+    {
+        using var game = Play.Booting(new()
+        {
+            Services = Play.WithoutInterruptions,
+            Remote = new Dictionary<string, string> { ["musicEndgame"] = "1" },
+            Save = () => Tutorials.FirstDone = Tutorials.SecondDone = true,
+        });
+        game.Services.RemoteConfig.Fetching.Mode = ServiceMode.Stalls;
+        game.FinishLoading();
+        game.TapWhenReady("Lobby/Create");
+        game.Wait(seconds: 1);
+        game.FinishDancer();
+        game.Wait(seconds: 5);
+        Assert.True(IsPlaying(Sound.outtro));
+
+        game.Services.RemoteConfig.Fetching.Mode = ServiceMode.Works;
+        game.WaitUntil(() => FireBaseManager.Instance.isRemoteDone);
+        game.Tap("TopBar/Home");
+
+        Assert.False(IsPlaying(Sound.outtro) || IsPlaying(Sound.outtro1));
+    }
+
+    [Fact]
     public void The_switches_silence_the_game_and_outlive_a_relaunch()
     {
         using var game = Returning();
