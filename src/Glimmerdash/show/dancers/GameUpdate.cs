@@ -53,7 +53,8 @@ public sealed class GameUpdate : Component
 
         if (isUsingX5Cash)
         {
-            timeUsingX5Cash -= Time.Delta;
+            // Real time, like the booster's own minute, which an ad that stops the game does not stop.
+            timeUsingX5Cash -= Time.RealDelta;
             ShowSeconds(txtTimeX5RewardCountDown, timeUsingX5Cash);
         }
 

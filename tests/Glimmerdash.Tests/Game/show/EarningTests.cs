@@ -108,6 +108,22 @@ public sealed class EarningTests
     }
 
     [Fact]
+    public void The_four_fold_countdown_keeps_time_with_its_minute_while_an_ad_stops_the_game()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Tap("FourFold");
+        game.WatchAd();
+        var started = Time.RealElapsed;
+        game.Wait(10);
+
+        game.Tap("AutoTap");
+        game.WatchAd();
+
+        var left = 60 - (Time.RealElapsed - started);
+        Assert.InRange(int.Parse(game.Text("FourFold/Seconds")), left - 1, left + 1);
+    }
+
+    [Fact]
     public void The_auto_tap_booster_adds_four_taps_a_second_for_its_minute()
     {
         using var game = Play.InLobby(dancers: 1, level: 7);
