@@ -107,20 +107,25 @@ public sealed class EarningTests
         Assert.Single(game.Events(), "BOOSTER_X4_CASH");
     }
 
-    [Fact]
-    public void The_four_fold_countdown_keeps_time_with_its_minute_while_an_ad_stops_the_game()
+    [Theory]
+    [InlineData("FourFold", "AutoTap")]
+    [InlineData("AutoTap", "FourFold")]
+    public void A_boosters_ring_and_seconds_keep_to_its_own_minute_while_an_ad_stops_the_game(
+        string booster, string other)
     {
         using var game = Play.InLobby(dancers: 1);
-        game.Tap("FourFold");
+        game.Tap(booster);
         game.WatchAd();
-        var started = Time.RealElapsed;
+        var (realStart, gameStart) = (Time.RealElapsed, Time.Elapsed);
         game.Wait(10);
 
-        game.Tap("AutoTap");
+        game.Tap(other);
         game.WatchAd();
 
-        var left = 60 - (Time.RealElapsed - started);
-        Assert.InRange(int.Parse(game.Text("FourFold/Seconds")), left - 1, left + 1);
+        // The four-fold booster lasts a minute of real time, the auto-tap booster a minute of the game's.
+        var left = 60 - (booster == "FourFold" ? Time.RealElapsed - realStart : Time.Elapsed - gameStart);
+        Assert.InRange(int.Parse(game.Text($"{booster}/Seconds")), left - 1, left + 1);
+        Assert.Equal(left / 60, game.Find($"{booster}/Ring").Get<Image>().Fill, tolerance: 0.01f);
     }
 
     [Fact]
