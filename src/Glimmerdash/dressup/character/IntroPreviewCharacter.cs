@@ -17,6 +17,7 @@ public sealed class IntroPreviewCharacter : Component
     int currentEyeId;
     int currentMouthId;
     int currentAccId;
+    int wornBodyId = -1;
     PropHands hands = null!;
 
     static ShopController Shop => ShopController.Instance;
@@ -58,14 +59,20 @@ public sealed class IntroPreviewCharacter : Component
 
     public void RandomBody()
     {
-        bodyAnim.Wear(Draw(Shop.bodies, ref currentFaceId, low: 1));
+        var body = Draw(Shop.bodies, ref currentFaceId, low: 1);
+        bodyAnim.Wear(body);
         CheckHandAgain();
+
+        // The face goes up on the tall head and down again, as on the dancers.
+        wornBodyId = body.id;
+        foreach (var part in new[] { eye, mouth, acc })
+            part.Object.Get<FacePart>().FitTo(wornBodyId);
     }
 
     public void RandomEye()
     {
         var item = Draw(Shop.eyes, ref currentEyeId);
-        eye.Object.LocalPosition = item.specialPos ? item.realPos : EyeSpot;
+        PlaceAt(eye, item.specialPos ? item.realPos : EyeSpot);
         eye.Sprite = item.part;
     }
 
@@ -76,7 +83,7 @@ public sealed class IntroPreviewCharacter : Component
         var item = Draw(Shop.accs, ref currentAccId);
         acc.Sprite = item.part;
         if (item.specialPos)
-            acc.Object.LocalPosition = item.realPos;
+            PlaceAt(acc, item.realPos);
     }
 
     public void RandomWeapon()
@@ -92,6 +99,13 @@ public sealed class IntroPreviewCharacter : Component
     {
         if (hands.HasFilledAHand)
             hands.HoldAgain();
+    }
+
+    void PlaceAt(SpriteView picture, Vector2 spot)
+    {
+        var part = picture.Object.Get<FacePart>();
+        part.PlaceAt(spot);
+        part.FitTo(wornBodyId);
     }
 
     static Item Draw(List<Item> items, ref int current, int low = 0, int pastTheEnd = 0)
