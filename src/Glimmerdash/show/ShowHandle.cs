@@ -100,7 +100,7 @@ public sealed class ShowHandle : Component
             ShowNextLevelPopup();
     }
 
-    /// <summary>Opens the next popup in line; false when there is none.</summary>
+    /// <summary>Opens the next popup in line, the one before it having paid; false when there is none.</summary>
     public bool ShowNextLevelPopup()
     {
         if (!popupLine.TryTake(out var completed, out var slotsGiven))

@@ -19,6 +19,7 @@ public sealed class IntroPreviewCharacter : Component
     int currentAccId;
     int wornBodyId = -1;
     PropHands hands = null!;
+    FacePart[] face = [];
 
     static ShopController Shop => ShopController.Instance;
 
@@ -27,6 +28,7 @@ public sealed class IntroPreviewCharacter : Component
         this.RegisterListener(EventID.OnStart, _ => TurnOffPreview());
         this.RegisterListener(EventID.OnReplay, _ => TurnOnPreview());
         hands = new PropHands(bodyAnim);
+        face = [eye.Object.Get<FacePart>(), mouth.Object.Get<FacePart>(), acc.Object.Get<FacePart>()];
     }
 
     protected override void OnEnabled() => Run(SpawnRandomHead());
@@ -65,8 +67,8 @@ public sealed class IntroPreviewCharacter : Component
 
         // The face goes up on the tall head and down again, as on the dancers.
         wornBodyId = body.id;
-        foreach (var part in new[] { eye, mouth, acc })
-            part.Object.Get<FacePart>().FitTo(wornBodyId);
+        foreach (var part in face)
+            part.FitTo(wornBodyId);
     }
 
     public void RandomEye()
