@@ -100,16 +100,17 @@ public sealed class ShowHandle : Component
             ShowNextLevelPopup();
     }
 
-    /// <summary>Opens the next popup in line; false when there is none.</summary>
+    /// <summary>Opens the next popup in line, the one before it having paid; false when there is none.</summary>
     public bool ShowNextLevelPopup()
     {
-        if (!popupLine.TryTake(out var completed))
+        if (!popupLine.TryTake(out var completed, out var slotsGiven))
             return false;
 
         var reward = levelDanceShowData.GetLevelData(completed).cashRewardLevelUp;
         levelUpPanel.Object.Active = true;
-        levelUpPanel.OpenPopup(ShowData.maxSlotDancer, reward, completed);
-        UpdateSlotDancer(SlotsPerLevel);
+        levelUpPanel.OpenPopup(ShowData.maxSlotDancer - (slotsGiven ? SlotsPerLevel : 0), reward, completed);
+        if (!slotsGiven)
+            UpdateSlotDancer(SlotsPerLevel);
         RefreshSlotCounter();
         if (ShowData.level >= levelUnlockNewShow && showDanceUI.showIndexUnlock < ShowDanceUI.SecondStage)
         {

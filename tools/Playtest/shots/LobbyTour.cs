@@ -135,6 +135,12 @@ sealed class LobbyTour : Tour
             game.Wait(2);
             Shoot("before-closing");
         }
+        else
+        {
+            // A popup left open would be owed again at the launch, in front of the one to be pictured.
+            game.TapWhenReady("LevelUp/Claim");
+            game.Wait(2);
+        }
 
         game.Relaunch(away: TimeSpan.FromMinutes(30));
         Shoot("offline");

@@ -17,7 +17,9 @@ public sealed class IntroPreviewCharacter : Component
     int currentEyeId;
     int currentMouthId;
     int currentAccId;
+    int wornBodyId = -1;
     PropHands hands = null!;
+    FacePart[] face = [];
 
     static ShopController Shop => ShopController.Instance;
 
@@ -26,6 +28,7 @@ public sealed class IntroPreviewCharacter : Component
         this.RegisterListener(EventID.OnStart, _ => TurnOffPreview());
         this.RegisterListener(EventID.OnReplay, _ => TurnOnPreview());
         hands = new PropHands(bodyAnim);
+        face = [eye.Object.Get<FacePart>(), mouth.Object.Get<FacePart>(), acc.Object.Get<FacePart>()];
     }
 
     protected override void OnEnabled() => Run(SpawnRandomHead());
@@ -58,14 +61,20 @@ public sealed class IntroPreviewCharacter : Component
 
     public void RandomBody()
     {
-        bodyAnim.Wear(Draw(Shop.bodies, ref currentFaceId, low: 1));
+        var body = Draw(Shop.bodies, ref currentFaceId, low: 1);
+        bodyAnim.Wear(body);
         CheckHandAgain();
+
+        // The face goes up on the tall head and down again, as on the dancers.
+        wornBodyId = body.id;
+        foreach (var part in face)
+            part.FitTo(wornBodyId);
     }
 
     public void RandomEye()
     {
         var item = Draw(Shop.eyes, ref currentEyeId);
-        eye.Object.LocalPosition = item.specialPos ? item.realPos : EyeSpot;
+        PlaceAt(eye, item.specialPos ? item.realPos : EyeSpot);
         eye.Sprite = item.part;
     }
 
@@ -76,7 +85,7 @@ public sealed class IntroPreviewCharacter : Component
         var item = Draw(Shop.accs, ref currentAccId);
         acc.Sprite = item.part;
         if (item.specialPos)
-            acc.Object.LocalPosition = item.realPos;
+            PlaceAt(acc, item.realPos);
     }
 
     public void RandomWeapon()
@@ -92,6 +101,13 @@ public sealed class IntroPreviewCharacter : Component
     {
         if (hands.HasFilledAHand)
             hands.HoldAgain();
+    }
+
+    void PlaceAt(SpriteView picture, Vector2 spot)
+    {
+        var part = picture.Object.Get<FacePart>();
+        part.PlaceAt(spot);
+        part.FitTo(wornBodyId);
     }
 
     static Item Draw(List<Item> items, ref int current, int low = 0, int pastTheEnd = 0)

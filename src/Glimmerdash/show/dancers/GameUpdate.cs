@@ -53,7 +53,8 @@ public sealed class GameUpdate : Component
 
         if (isUsingX5Cash)
         {
-            timeUsingX5Cash -= Time.Delta;
+            // Real time, like the booster's own minute, which an ad that stops the game does not stop.
+            timeUsingX5Cash -= Time.RealDelta;
             ShowSeconds(txtTimeX5RewardCountDown, timeUsingX5Cash);
         }
 
@@ -76,19 +77,22 @@ public sealed class GameUpdate : Component
     static void ShowSeconds(Label label, float seconds) =>
         label.Text = SecondsTexts[Math.Clamp((int)(seconds + 0.5f), 0, BoosterSeconds)];
 
-    static void StartRing(Image ring)
+    /// <summary>Empties a booster's ring over its minute, on the clock that the booster itself keeps.</summary>
+    static void StartRing(Image ring, bool inRealTime)
     {
         ring.KillTweens();
         ring.Object.Active = true;
         ring.Fill = 1;
-        ring.TweenFill(0, BoosterSeconds).Eased(Ease.Linear).InRealTime();
+        var emptying = ring.TweenFill(0, BoosterSeconds).Eased(Ease.Linear);
+        if (inRealTime)
+            emptying.InRealTime();
     }
 
     IEnumerator<Wait> AutoClickAction()
     {
         isUsingAutoClick = true;
         timeUsingAutoClick = BoosterSeconds;
-        StartRing(autoClickCountDown);
+        StartRing(autoClickCountDown, inRealTime: false);
         while (timeUsingAutoClick > 0)
         {
             if (updateCashNoHomeState)
@@ -106,7 +110,7 @@ public sealed class GameUpdate : Component
     {
         isUsingX5Cash = true;
         timeUsingX5Cash = BoosterSeconds;
-        StartRing(x5CashCountDown);
+        StartRing(x5CashCountDown, inRealTime: true);
         foreach (var stage in ShowHandle.instance.charactersDanceContainer)
             stage.OnUsingX5Cash();
 

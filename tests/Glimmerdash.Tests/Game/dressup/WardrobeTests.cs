@@ -169,6 +169,34 @@ public sealed class WardrobeTests
         Assert.InRange(skins.Distinct().Count(), 15, 40);
     }
 
+    [Fact]
+    public void The_lobby_model_wears_its_face_higher_on_the_tall_body_only()
+    {
+        using var game = Play.InLobby();
+        var model = game.Get<IntroPreviewCharacter>();
+        model.StopRoutines();
+        var bodies = Shop.bodies;
+        // The model never draws the first body but falls back to it, so these two take turns.
+        Shop.bodies = [bodies[0], bodies.Find(body => body.id == FacePart.TallBodyId)!];
+        model.RandomEye();
+        var low = Face(model);
+
+        model.RandomBody();
+        var raised = Face(model);
+        model.RandomEye();
+        var repicked = Face(model);
+        model.RandomBody();
+        Shop.bodies = bodies;
+
+        var high = (Spot(low.Eye + FacePart.EyeLift), Spot(low.Mouth + FacePart.MouthLift));
+        Assert.Equal((high, high, low), (raised, repicked, Face(model)));
+    }
+
+    static (float Eye, float Mouth) Face(IntroPreviewCharacter model) =>
+        (Spot(model.eye.Object.LocalPosition.Y), Spot(model.mouth.Object.LocalPosition.Y));
+
+    static float Spot(float y) => MathF.Round(y, 3);
+
     static CharacterChallengePreview NewView()
     {
         var figure = new SceneObject("Stand").Figure("Figure");

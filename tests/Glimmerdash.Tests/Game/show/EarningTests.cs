@@ -107,6 +107,27 @@ public sealed class EarningTests
         Assert.Single(game.Events(), "BOOSTER_X4_CASH");
     }
 
+    [Theory]
+    [InlineData("FourFold", "AutoTap")]
+    [InlineData("AutoTap", "FourFold")]
+    public void A_boosters_ring_and_seconds_keep_to_its_own_minute_while_an_ad_stops_the_game(
+        string booster, string other)
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Tap(booster);
+        game.WatchAd();
+        var (realStart, gameStart) = (Time.RealElapsed, Time.Elapsed);
+        game.Wait(10);
+
+        game.Tap(other);
+        game.WatchAd();
+
+        // The four-fold booster lasts a minute of real time, the auto-tap booster a minute of the game's.
+        var left = 60 - (booster == "FourFold" ? Time.RealElapsed - realStart : Time.Elapsed - gameStart);
+        Assert.InRange(int.Parse(game.Text($"{booster}/Seconds")), left - 1, left + 1);
+        Assert.Equal(left / 60, game.Find($"{booster}/Ring").Get<Image>().Fill, tolerance: 0.01f);
+    }
+
     [Fact]
     public void The_auto_tap_booster_adds_four_taps_a_second_for_its_minute()
     {

@@ -83,9 +83,10 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData("in the wizard", 1, "0/12")]
-    [InlineData("behind a popup", 2, "0/16")]
-    public void A_level_whose_popup_had_not_opened_gets_it_once_at_launch(string where, int level, string slots)
+    [InlineData("in the wizard", "0/12", 1)]
+    [InlineData("behind a popup", "0/16", 1, 2)]
+    public void A_level_whose_popup_had_not_opened_gets_it_once_at_launch(
+        string where, string slots, params int[] levels)
     {
         using var game = Play.InLobby();
         if (where == "in the wizard")
@@ -96,12 +97,45 @@ public sealed class LevelTests
         var before = game.Cash;
 
         game.Relaunch();
-        game.TapWhenReady("LevelUp/Claim");
-        game.Wait(2);
+        foreach (var _ in levels)
+        {
+            game.TapWhenReady("LevelUp/Claim");
+            game.Wait(2);
+        }
+
         game.Relaunch();
 
         Assert.False(game.IsShown("LevelUp"));
-        Assert.Equal((before + Reward(level), slots), (game.Cash, game.Text("Slots/Amount")));
+        Assert.Equal((before + levels.Sum(Reward), slots), (game.Cash, game.Text("Slots/Amount")));
+    }
+
+    [Theory]
+    [InlineData("unclaimed")]
+    [InlineData("paying")]
+    [InlineData("paid")]
+    public void A_level_up_popup_open_when_the_game_closes_pays_once_and_gives_its_slots_once(string popup)
+    {
+        using var game = Play.InLobby();
+        game.EarnLevel();
+        var before = game.Cash;
+        if (popup != "unclaimed")
+        {
+            game.TapWhenReady("LevelUp/Claim");
+            game.Wait(popup == "paid" ? 2 : 0.5f);
+        }
+
+        game.Relaunch();
+        if (popup != "paid")
+        {
+            Assert.Equal("8 > <color=green>12</color>", game.Text("LevelUp/Raise"));
+            game.TapWhenReady("LevelUp/Claim");
+            game.Wait(2);
+        }
+
+        game.Relaunch();
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal((before + Reward(1), "0/12"), (game.Cash, game.Text("Slots/Amount")));
     }
 
     [Fact]
