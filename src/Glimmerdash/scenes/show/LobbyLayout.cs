@@ -18,6 +18,9 @@ public static class LobbyLayout
     public static readonly Vector2 QueueSpot = new(-404, -680);
 
     const float LevelY = 766;
+    // Between the two stars, so that the fill shows from the first sliver to the last.
+    const float LevelBarWidth = 480;
+    const float LevelStarX = 290;
     const float SmallButton = 104;
 
     public static void Build(MainScene scene)
@@ -65,10 +68,10 @@ public static class LobbyLayout
 
     static void LevelBar(SceneObject controls, ShowHandle show)
     {
-        controls.Picture("ui/panel/white").Named("LevelRim").Sized(560, 54).At(0, LevelY).Tinted(Palette.Violet);
-        var bar = controls.ProgressBar("Level", width: 560, out show.expFill).At(0, LevelY);
-        show.txtCurrentLevel = Star("ui/badge/star", "Current", x: -290);
-        show.txtnextLevel = Star("ui/badge/star-grey", "Next", x: 290);
+        controls.Picture("ui/panel/white").Named("LevelRim").Sized(LevelBarWidth, 54).At(0, LevelY).Tinted(Palette.Violet);
+        var bar = controls.ProgressBar("Level", width: LevelBarWidth, out show.expFill).At(0, LevelY);
+        show.txtCurrentLevel = Star("ui/badge/star", "Current", x: -LevelStarX);
+        show.txtnextLevel = Star("ui/badge/star-grey", "Next", x: LevelStarX);
 
         Label Star(string picture, string name, float x) =>
             bar.Picture(picture).At(x, 4).Label(TextStyle.Bold with { Size = 36 }).Named(name).At(0, -5);
