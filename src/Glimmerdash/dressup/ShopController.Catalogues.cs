@@ -45,8 +45,17 @@ public sealed partial class ShopController
     /// <summary>A random item that is still locked behind an ad, for gifts; never a toilet.</summary>
     public Item? GetItemAdsNoUnlock()
     {
-        ListItemChangePosition[] catalogues = [bodiesDataOld, accsDataOld, eyesDataOld, mouthsDataOld, headsDataOld];
-        var locked = catalogues.SelectMany(catalogue => catalogue.items).Where(item => item.IsAdLocked).ToList();
+        var locked = ItemGifts().ToList();
         return locked.Count > 0 ? Dice.Pick(locked) : null;
+    }
+
+    /// <summary>Whether a gift item is left to give; unlike drawing one, this takes nothing from the dice.</summary>
+    public bool HasItemGifts => ItemGifts().Any();
+
+    /// <summary>The items that gifts draw from: those still locked behind an ad, toilets aside.</summary>
+    public IEnumerable<Item> ItemGifts()
+    {
+        ListItemChangePosition[] catalogues = [bodiesDataOld, accsDataOld, eyesDataOld, mouthsDataOld, headsDataOld];
+        return catalogues.SelectMany(catalogue => catalogue.items).Where(item => item.IsAdLocked);
     }
 }

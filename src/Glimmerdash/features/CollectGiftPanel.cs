@@ -53,7 +53,7 @@ public sealed class CollectGiftPanel : Component
     bool IsBusy => isDoEffectUpdateGold || isClosing;
 
     // An ad for a second item is worth watching only while the wardrobe has one left to give.
-    bool CanDouble => !IsItem || ShopController.Instance.GetItemAdsNoUnlock() is not null;
+    bool CanDouble => !IsItem || ShopController.Instance.HasItemGifts;
 
     /// <summary>The number by which analytics knows a prize of the wheel.</summary>
     public static int GetIndexSpin(int value) => value switch { 50 => 1, 75 => 2, 100 => 3, 150 => 4, _ => 0 };

@@ -75,10 +75,7 @@ sealed class FeaturesTour : Tour
     {
         using var game = Play.InLobby(dancers: 5);
         game.TapThrough("Lobby/Spin");
-        var shop = ShopController.Instance;
-        ListItemChangePosition[] gifts =
-            [shop.bodiesDataOld, shop.accsDataOld, shop.eyesDataOld, shop.mouthsDataOld, shop.headsDataOld];
-        foreach (var item in gifts.SelectMany(gift => gift.items).Where(item => item.IsAdLocked).Skip(1))
+        foreach (var item in ShopController.Instance.ItemGifts().Skip(1).ToList())
             item.UnlockAd();
         var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
         var prize = FeatureTables.Wheel.luckySpinRewardDatas.First(row => row.rewardType == GiftRewardType.Skin);

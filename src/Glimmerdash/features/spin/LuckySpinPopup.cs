@@ -103,7 +103,7 @@ public sealed class LuckySpinPopup : Component
             ShowPanel();
         isSpinning = true;
         closeButton.Active = false;
-        var prize = luckySpinRewardsData.Draw(hasItems: ShopController.Instance.GetItemAdsNoUnlock() is not null);
+        var prize = luckySpinRewardsData.Draw(hasItems: ShopController.Instance.HasItemGifts);
         if (prize.rewardType != GiftRewardType.Skin)
             GameController.Instance.PurchaseGoldNoUpdateUI(prize.value);
         FireBaseManager.Instance.LogEvent($"SPIN_REWARD_{CollectGiftPanel.GetIndexSpin(prize.value)}");

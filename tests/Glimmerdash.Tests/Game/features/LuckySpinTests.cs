@@ -190,13 +190,7 @@ public sealed class LuckySpinTests
     }
 
     // What the reward popup draws its items from.
-    static List<Item> ItemGifts()
-    {
-        var shop = ShopController.Instance;
-        ListItemChangePosition[] catalogues =
-            [shop.bodiesDataOld, shop.accsDataOld, shop.eyesDataOld, shop.mouthsDataOld, shop.headsDataOld];
-        return [.. catalogues.SelectMany(catalogue => catalogue.items).Where(item => item.IsAdLocked)];
-    }
+    static List<Item> ItemGifts() => [.. ShopController.Instance.ItemGifts()];
 
     static Play AtWheel()
     {
