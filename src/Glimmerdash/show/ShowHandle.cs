@@ -140,7 +140,7 @@ public sealed class ShowHandle : Component
             var stage = charactersDanceContainer.ElementAtOrDefault(entry.showIndex) ?? charactersDanceContainer[0];
             var view = CharacterPool.instance.GetCharacterPooling(0, stage.Object);
             view.Object.AnchoredPosition = new Vector2(entry.xPosition, entry.yPosition);
-            view.Object.Scale = DancerScale.OnStage(view, entry.characterPreview);
+            view.Object.Scale = DancerScale.OnStage(view.Seats(entry.characterPreview));
             SetupCharaterPreview(view, entry.characterPreview);
 
             var dancer = view.Object.Get<CharacterDance>();

@@ -33,6 +33,9 @@ public sealed class CharacterChallengePreview : Component
 
     public bool HasToilet => toiletItem.CanShow(toiletId);
 
+    /// <summary>Whether this outfit sits in a toilet that is drawn; one that the wardrobe lacks is left out.</summary>
+    public bool Seats(CharacterPreview outfit) => toiletItem.CanShow(outfit.toiletId);
+
     static ShopController Shop => ShopController.Instance;
 
     public void Dress(CharacterPreview outfit) => LoadPreviewCharacterOnRuntime(

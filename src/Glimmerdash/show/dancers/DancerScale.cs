@@ -9,10 +9,9 @@ public static class DancerScale
     public const float Standing = 15;
     const float InToilet = 18;
 
-    /// <summary>A toilet that the wardrobe lacks is not drawn, so its dancer stands at its standing size.</summary>
-    public static Vector2 InQueue(CharacterChallengePreview view, CharacterPreview dancer) =>
-        new(view.toiletItem.CanShow(dancer.toiletId) ? InToilet : Standing);
+    /// <param name="seated">Whether the dancer sits in a toilet that is drawn: see
+    /// <see cref="CharacterChallengePreview.Seats"/>.</param>
+    public static Vector2 InQueue(bool seated) => new(seated ? InToilet : Standing);
 
-    public static Vector2 OnStage(CharacterChallengePreview view, CharacterPreview dancer) =>
-        InQueue(view, dancer) * Lift;
+    public static Vector2 OnStage(bool seated) => InQueue(seated) * Lift;
 }

@@ -48,8 +48,9 @@ public sealed class CharacterPreviewPanelMenu : Component
         var newest = GetLastCharacterPreview();
         character.id = ShowHandle.instance.CharactersOnShowData.charactersOnShowData.Count + 1;
         characterPreview.Object.Active = true;
-        characterPreview.Object.Scale = characterScale = DancerScale.InQueue(characterPreview, newest);
-        previewBody.LocalPosition = characterPreview.toiletItem.CanShow(newest.toiletId) ? BodyInToilet : BodyStanding;
+        var seated = characterPreview.Seats(newest);
+        characterPreview.Object.Scale = characterScale = DancerScale.InQueue(seated);
+        previewBody.LocalPosition = seated ? BodyInToilet : BodyStanding;
         character.Dress(newest);
     }
 
