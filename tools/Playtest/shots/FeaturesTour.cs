@@ -5,15 +5,18 @@ sealed class FeaturesTour : Tour
 {
     static readonly PlayOptions Plain = new();
     static readonly PlayOptions NativeAds = new() { Remote = new Dictionary<string, string> { ["Native_Ads"] = "1" } };
+    static readonly PlayOptions NativeAdsEverywhere = new() { Remote = new Dictionary<string, string> { ["Native_Ads"] = "2" } };
 
     public override void Take(Album album)
     {
         Calendar(album, "gift", Plain, claimed: 2);
         Calendar(album, "gift-day-7", NativeAds, claimed: 6);
+        Calendar(album, "gift-native-2", NativeAdsEverywhere, claimed: 2);
         Wheel(album);
         LastItem(album);
         Store(album, "store", Plain);
         Store(album, "store-native", NativeAds);
+        Store(album, "store-native-2", NativeAdsEverywhere);
         SecondStageStore(album);
         Challenge(album);
         Targets(album);

@@ -12,6 +12,7 @@ sealed class LobbyTour : Tour
         FullStage(album, "halloween", KeyUtils.RemoteHLW);
         Popups(album, "", remote: null);
         Popups(album, "-native-ad", KeyUtils.RemoteNativeAds);
+        Popups(album, "-native-ad-2", KeyUtils.RemoteNativeAds, value: 2);
     }
 
     static void FirstDancer(Album album)
@@ -99,10 +100,18 @@ sealed class LobbyTour : Tour
         album.Add(game, "lobby-controls-hidden");
     }
 
-    static void Popups(Album album, string suffix, string? remote)
+    static void Popups(Album album, string suffix, string? remote, int value = 1)
     {
-        using var game = Play.InLobby(dancers: 3, options: With(remote));
+        using var game = Play.InLobby(dancers: 3, options: With(remote, value));
         game.Wait(3);
+        if (remote is not null)
+        {
+            game.Tap("Lobby/Settings");
+            Shoot("settings");
+            game.Tap("Settings/Close");
+            game.Wait(1);
+        }
+
         game.Tap("Slots");
         Shoot("more-slots");
         if (remote is null)
@@ -168,6 +177,6 @@ sealed class LobbyTour : Tour
     }
 
     /// <summary>A remote switch that an earlier run has left on.</summary>
-    static PlayOptions With(string? remote) =>
-        new() { Save = remote is null ? null : () => Preferences.SetInt(remote, 1) };
+    static PlayOptions With(string? remote, int value = 1) =>
+        new() { Save = remote is null ? null : () => Preferences.SetInt(remote, value) };
 }

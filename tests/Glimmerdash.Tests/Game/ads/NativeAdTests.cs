@@ -26,6 +26,47 @@ public sealed class NativeAdTests
         Assert.Equal(shown, game.Events().Contains("cc_openad_native_revenue"));
     }
 
+    static readonly string[] PopupNames =
+        ["Settings", "DecorationStore", "Calendar", "LevelUp", "MoreSlots", "Treasure", "Offline"];
+
+    public static TheoryData<string, int> Popups()
+    {
+        var rows = new TheoryData<string, int>();
+        foreach (var popup in PopupNames)
+        {
+            foreach (var remote in new[] { 0, 1, 2 })
+                rows.Add(popup, remote);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_popup_shows_its_native_ad_at_any_value_but_0_clear_of_its_buttons(string popup, int remote)
+    {
+        using var game = Play.InLobby(dancers: 2, options: Remote($"Native_Ads={remote}") with
+        {
+            Save = popup == "Calendar" ? () => SideFeatures.SaveCalendar(claimed: 2) : null,
+        });
+
+        Open(game, popup);
+        game.Wait(seconds: 1);
+
+        Assert.Equal(remote != 0, game.IsShown($"{popup}/NativeAd/Headline"));
+        var buttons = game.FindAll(popup).Single(each => each.Parent?.Name == "Canvas").Tree()
+            .Where(IsOwnButtonInSight).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button.Path} cannot be tapped."));
+        foreach (var ad in game.FindAll($"{popup}/NativeAd"))
+        {
+            Assert.All(buttons, button => Assert.Equal(0, ad.WorldRect.Intersect(button.WorldRect).Height));
+            var frame = ad.Parent!.Parent!;
+            Assert.Equal("Frame", frame.Name);
+            var inside = frame.WorldRect.Intersect(ad.WorldRect);
+            Assert.Equal(ad.WorldRect.Width * ad.WorldRect.Height, inside.Width * inside.Height, 0.001);
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.02f)]
@@ -87,6 +128,46 @@ public sealed class NativeAdTests
         var view = game.Get<Canvas>().Object.Child("View").Sized(100, 100).At(x, y);
 
         Assert.Equal(corners, view.CountCornersVisibleFrom(Camera.Main));
+    }
+
+    static void Open(Play game, string popup)
+    {
+        switch (popup)
+        {
+            case "Settings" or "DecorationStore":
+                game.TapThrough(popup == "Settings" ? "Lobby/Settings" : "Lobby/Store");
+                break;
+            case "Calendar":
+                game.WaitUntil(() => game.IsShown(popup));
+                break;
+            case "LevelUp":
+                game.EarnLevel();
+                break;
+            case "MoreSlots":
+                game.Tap("Lobby/Slots");
+                break;
+            case "Treasure":
+                game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 60);
+                game.Tap("Chest(Copy)");
+                break;
+            case "Offline":
+                game.Relaunch(away: TimeSpan.FromHours(1));
+                break;
+        }
+        game.WaitUntil(() => game.IsShown(popup));
+    }
+
+    /// <summary>A button of the popup itself, not of its ad, and not scrolled out of its list.</summary>
+    static bool IsOwnButtonInSight(SceneObject each)
+    {
+        if (!each.ActiveInScene || each.TryGet<Button>() is null)
+            return false;
+        for (var above = each.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Name == "NativeAd" || (above.Clips && above.WorldRect.Intersect(each.WorldRect) != each.WorldRect))
+                return false;
+        }
+        return true;
     }
 
     static SceneObject HiddenPopup()

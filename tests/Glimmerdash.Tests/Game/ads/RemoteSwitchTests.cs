@@ -21,22 +21,6 @@ public sealed class RemoteSwitchTests
         game.TapWhenReady("DecorationStore/Close");
     }
 
-    [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void A_native_ad_never_lies_over_a_popups_button(int remote, bool makesRoom)
-    {
-        using var game = Play.InLobby(options: Remote($"Native_Ads={remote}"));
-
-        game.Tap("Lobby/Slots");
-        game.Wait(seconds: 1);
-
-        Assert.Equal(makesRoom, NativeAdRoom.IsWanted);
-        Assert.Equal(makesRoom, game.IsShown("MoreSlots/NativeAd/Headline"));
-        var button = game.Find("MoreSlots/Upgrade").WorldRect;
-        Assert.All(game.FindAll("MoreSlots/NativeAd"), ad => Assert.Equal(0, ad.WorldRect.Intersect(button).Height));
-    }
-
     [Fact]
     public void Once_an_interstitial_was_shown_a_long_dress_up_takes_one_short_break()
     {
