@@ -275,7 +275,7 @@ public sealed class ShowHandle : Component
         foreach (var stage in charactersDanceContainer)
         {
             foreach (var dancer in stage.characterDances)
-                sum += amount(dancer);
+                sum = CashMath.Add(sum, amount(dancer));
         }
 
         return sum;

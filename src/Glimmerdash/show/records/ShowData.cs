@@ -42,7 +42,7 @@ public sealed class ShowData() : SaveModule<ShowDataSaveAndLoad>(
 
     public void UpdateCurrentExpProgress(long value)
     {
-        showData.currentExp += value;
+        showData.currentExp = CashMath.Add(showData.currentExp, value);
         Save();
     }
 
