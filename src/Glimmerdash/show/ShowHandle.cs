@@ -220,6 +220,7 @@ public sealed class ShowHandle : Component
         showDataSave = showData.GetData();
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
         charactersOnShowDataSave = charactersOnShowData.GetData();
+        showData.FreeSlotDancers(charactersOnShowData.LeftOut);
     }
 
     protected override void OnFirstFrame()

@@ -102,19 +102,27 @@ public sealed class SaveRecordTests
     [Fact]
     public void One_broken_dancer_in_a_save_leaves_alone_and_the_rest_of_the_show_stays()
     {
-        using var game = Play.InLobby(dancers: 3, queued: 1, options: new() { Save = () => BreakDancer(1) });
-        Assert.Equal(Outfits(1, 3), Bodies(game));
         var written = new List<string>();
-        game.Logged += written.Add;
+        using var game = Play.InLobby(dancers: 3, queued: 1, options: new()
+        {
+            Save = () =>
+            {
+                BreakDancer(1);
+                World.Current.Log.Written += (_, line) => written.Add(line);
+            },
+        });
+        Assert.Equal(Outfits(1, 3), Bodies(game));
+        Assert.Equal("2/8", game.Text("Slots/Amount"));
+        Assert.Contains(written, line => line.Contains(KeyUtils.CharactersOnShowData, StringComparison.Ordinal));
 
         game.Relaunch();
         Assert.Equal(Outfits(1, 3), Bodies(game));
-        Assert.Contains(written, line => line.Contains(KeyUtils.CharactersOnShowData, StringComparison.Ordinal));
         game.Place(new Vector2(120, 200));
         game.Relaunch();
 
         Assert.Equal(Outfits(1, 3, 4), Bodies(game));
         Assert.Equal([1, 2, 3], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
+        Assert.Equal("3/8", game.Text("Slots/Amount"));
         Assert.DoesNotContain("null", Preferences.GetString(KeyUtils.CharactersOnShowData), StringComparison.Ordinal);
         Assert.False(Preferences.Has($"{KeyUtils.CharactersOnShowData}.damaged-1"));
 
