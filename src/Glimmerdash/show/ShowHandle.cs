@@ -220,6 +220,7 @@ public sealed class ShowHandle : Component
         showDataSave = showData.GetData();
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
         charactersOnShowDataSave = charactersOnShowData.GetData();
+        showData.FreeSlotDancers(charactersOnShowData.LeftOut);
     }
 
     protected override void OnFirstFrame()
@@ -275,7 +276,7 @@ public sealed class ShowHandle : Component
         foreach (var stage in charactersDanceContainer)
         {
             foreach (var dancer in stage.characterDances)
-                sum += amount(dancer);
+                sum = CashMath.Add(sum, amount(dancer));
         }
 
         return sum;

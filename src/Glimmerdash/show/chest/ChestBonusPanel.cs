@@ -23,7 +23,7 @@ public sealed class ChestBonusPanel : Component
         parent.Active = true;
         NativeAdRoom.Fit(backGroundRect, heightNativeAds, heightNoNativeAds);
         ShowHandle.instance.SetNewParetnCashPanel(parent);
-        cashValue = ShowHandle.instance.GetTotalCashDefault() * SecondsOfIncome;
+        cashValue = CashMath.Times(ShowHandle.instance.GetTotalCashDefault(), SecondsOfIncome);
         txtCashReward.Text = ShowHandle.FormatMoney(cashValue);
     }
 

@@ -77,11 +77,11 @@ public sealed class CharacterDance : Component
 
     public void BoostCashDefault()
     {
-        cashDefault = cashSubDefault + cashSubDefault * ShowHandle.instance.ShowData.percentBoost / 100;
+        cashDefault = CashMath.Add(cashSubDefault, CashMath.Percent(cashSubDefault, ShowHandle.instance.ShowData.percentBoost));
         FollowBooster();
     }
 
-    public void BoostX5Cash() => cashValue = BoosterFactor * cashDefault;
+    public void BoostX5Cash() => cashValue = CashMath.Times(cashDefault, BoosterFactor);
 
     public void ResetCash() => cashValue = cashDefault;
 

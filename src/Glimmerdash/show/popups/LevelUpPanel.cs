@@ -38,7 +38,7 @@ public sealed class LevelUpPanel : CashRewardPanel
         RewardedAd.Offer(() =>
         {
             SfxController.Instance.PlayTapSound();
-            Reward(2 * cashValue, $"LEVEL_UP_REWARD_{keyLevel}");
+            Reward(CashMath.Times(cashValue, 2), $"LEVEL_UP_REWARD_{keyLevel}");
         });
     }
 

@@ -35,7 +35,7 @@ public sealed class OfflineRewardPanel : CashRewardPanel
             return;
 
         SfxController.Instance.PlayTapSound();
-        RewardedAd.Offer(() => Reward(2 * cashReward, "OFFLINE_REWARD"));
+        RewardedAd.Offer(() => Reward(CashMath.Times(cashReward, 2), "OFFLINE_REWARD"));
     }
 
     public override void ClosePopup()

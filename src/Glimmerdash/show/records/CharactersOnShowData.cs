@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glimmerdash;
 
 /// <summary>Keeps the placed dancers and where they stand.</summary>
@@ -7,6 +9,9 @@ public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSave
     CharactersOnShowDataSaveLoad charactersOnShowData => Record;
 
     List<CharactersOnShowSubData> Entries => charactersOnShowData.charactersOnShowData;
+
+    /// <summary>How many stored dancers could not be read when the record was loaded, and were left out.</summary>
+    public int LeftOut { get; private set; }
 
     public CharactersOnShowDataSaveLoad GetData() => charactersOnShowData;
 
@@ -32,7 +37,20 @@ public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSave
 
     protected override CharactersOnShowDataSaveLoad CreateDefault() => new();
 
-    protected override void OnLoaded() => Entries.RemoveAll(entry => entry is null);
+    /// <summary>Leaves out a dancer that cannot be read, and keeps the others, numbered without a gap.</summary>
+    protected override void OnLoaded()
+    {
+        LeftOut = Entries.RemoveAll(entry => entry?.characterPreview is null);
+        if (LeftOut == 0)
+            return;
+
+        Log.Warning($"{LeftOut} dancer(s) in {KeyUtils.CharactersOnShowData} cannot be read and are left out; "
+            + $"the other {Entries.Count} stay on the show.");
+        // The next dancer placed is numbered after the count, so the numbers must run from 1 without a gap.
+        foreach (var (place, entry) in Entries.OrderBy(entry => entry.characterPreview.id).Index())
+            entry.characterPreview.id = place + 1;
+        Save();
+    }
 }
 
 /// <summary>The save record of the placed dancers.</summary>
@@ -47,6 +65,8 @@ public sealed class CharactersOnShowSubData
     public int showIndex;
     public float xPosition;
     public float yPosition;
+    /// <summary>Never null once the record has been read; a save may hold null, and that entry is left out.</summary>
+    [AllowNull]
     public CharacterPreview characterPreview = new();
 
     public static CharactersOnShowSubData Of(int showIndex, CharacterDance dancer, CharacterPreview outfit) => new()

@@ -11,7 +11,7 @@ public sealed class PlayerCashData() : SaveModule<PlayerCashSaveData>(
     /// <summary>Adds to the balance; a negative value pays.</summary>
     public void SetPlayerCashValue(long value)
     {
-        playerCash.cashValue += value;
+        playerCash.cashValue = CashMath.Add(playerCash.cashValue, value);
         Save();
     }
 

@@ -34,6 +34,16 @@ public sealed class ShowData() : SaveModule<ShowDataSaveAndLoad>(
         Save();
     }
 
+    /// <summary>Gives back the slots of dancers that a save held but could not bring back.</summary>
+    public void FreeSlotDancers(int count)
+    {
+        if (count == 0)
+            return;
+
+        showData.slotDancer = Math.Max(0, showData.slotDancer - count);
+        Save();
+    }
+
     public void UpdateMaxSlotDancer(int value)
     {
         showData.maxSlotDancer += value;
@@ -42,7 +52,7 @@ public sealed class ShowData() : SaveModule<ShowDataSaveAndLoad>(
 
     public void UpdateCurrentExpProgress(long value)
     {
-        showData.currentExp += value;
+        showData.currentExp = CashMath.Add(showData.currentExp, value);
         Save();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Glimmerdash.Tests;
 
@@ -96,5 +97,45 @@ public sealed class SaveRecordTests
         Assert.Equal(damaged, Preferences.GetString($"{key}.damaged-1"));
         Assert.NotEqual(damaged, Preferences.GetString(key));
         Assert.Equal(2, game.Dancers.Count);
+    }
+
+    [Fact]
+    public void One_broken_dancer_in_a_save_leaves_alone_and_the_rest_of_the_show_stays()
+    {
+        var written = new List<string>();
+        using var game = Play.InLobby(dancers: 3, queued: 1, options: new()
+        {
+            Save = () =>
+            {
+                BreakDancer(1);
+                World.Current.Log.Written += (_, line) => written.Add(line);
+            },
+        });
+        Assert.Equal(Outfits(1, 3), Bodies(game));
+        Assert.Equal("2/8", game.Text("Slots/Amount"));
+        Assert.Contains(written, line => line.Contains(KeyUtils.CharactersOnShowData, StringComparison.Ordinal));
+
+        game.Relaunch();
+        Assert.Equal(Outfits(1, 3), Bodies(game));
+        game.Place(new Vector2(120, 200));
+        game.Relaunch();
+
+        Assert.Equal(Outfits(1, 3, 4), Bodies(game));
+        Assert.Equal([1, 2, 3], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
+        Assert.Equal("3/8", game.Text("Slots/Amount"));
+        Assert.DoesNotContain("null", Preferences.GetString(KeyUtils.CharactersOnShowData), StringComparison.Ordinal);
+        Assert.False(Preferences.Has($"{KeyUtils.CharactersOnShowData}.damaged-1"));
+
+        static int[] Outfits(params int[] numbers) => [.. numbers.Select(number => Play.Outfit(number).bodyId)];
+
+        static int[] Bodies(Play game) =>
+            [.. game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().bodyId)];
+    }
+
+    static void BreakDancer(int index)
+    {
+        var placed = JsonNode.Parse(Preferences.GetString(KeyUtils.CharactersOnShowData))!;
+        placed["charactersOnShowData"]![index]!["characterPreview"] = null;
+        Preferences.SetString(KeyUtils.CharactersOnShowData, placed.ToJsonString());
     }
 }
