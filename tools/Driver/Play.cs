@@ -138,7 +138,7 @@ public sealed partial class Play : IDisposable
 
     void Launch()
     {
-        var machine = new LocalMachine(Region: options.Region, "Playtest", Network, Notified.Add);
+        var machine = new LocalMachine(Region: options.Region, "Playtest", options.Network ?? Network, Notified.Add);
         World = Game.Launch(
             new Host(BakedContent, Clock, random, DataFolder),
             world => (Services = new LocalServices(world, machine)).Services);

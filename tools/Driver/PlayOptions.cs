@@ -18,6 +18,9 @@ public sealed record PlayOptions
     /// <summary>The part of the screen that a phone's notch and corners leave free; all of it when left out.</summary>
     public Rect? SafeArea { get; init; }
 
+    /// <summary>The machine's network; <see cref="Play.Network"/>, which answers at once, when left out.</summary>
+    public INetwork? Network { get; init; }
+
     /// <summary>Runs at every launch, before the services have been asked for anything.</summary>
     public Action<LocalServices>? Services { get; init; }
 }

@@ -10,7 +10,7 @@ public sealed record LocalMachine(
     string Region, string SystemDescription, INetwork Network, Action<Notification> Notify)
 {
     public static LocalMachine Detect() =>
-        new(DetectRegion(), RuntimeInformation.OSDescription, new SystemNetwork(), DesktopNotifier.Show);
+        new(DetectRegion(), RuntimeInformation.OSDescription, new LocalNetwork(), DesktopNotifier.Show);
 
     /// <summary>The country of a locale such as "de_DE.UTF-8", or null when it names none.</summary>
     public static string? RegionOf(string? locale) =>

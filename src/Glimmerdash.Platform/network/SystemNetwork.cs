@@ -2,12 +2,15 @@ using System.Net.NetworkInformation;
 
 namespace Glimmerdash.Platform;
 
-/// <summary>Real pings and web requests, off the main thread and each with a time-out.</summary>
+/// <summary>
+/// Real pings and web requests, off the main thread and each with a time-out, for real services. The local ones have
+/// <see cref="LocalNetwork"/>.
+/// </summary>
 public sealed class SystemNetwork : INetwork
 {
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>The local services are always within reach.</summary>
+    /// <summary>Whether a request gets through is for the request to find out.</summary>
     public bool IsReachable => true;
 
     public Task<int?> Ping(string address) => Task.Run(async () =>

@@ -1,6 +1,6 @@
 namespace Glimmerdash;
 
-/// <summary>Sends what an ad earned to analytics and to attribution.</summary>
+/// <summary>Sends what an ad earned to analytics and to attribution, each part on its own: one that fails stops no other.</summary>
 public static class AdRevenue
 {
     public const string Dollars = "USD";

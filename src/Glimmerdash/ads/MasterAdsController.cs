@@ -179,6 +179,7 @@ public sealed partial class MasterAdsController : Component
         {
             showReward = false;
             rewardedAdWaitTime = 0;
+            masterControl.OnRewardedVideoShowing();
             if (!adapter.ShowRewardedVideo())
                 AllowNotifications();
             SetRewardUser();

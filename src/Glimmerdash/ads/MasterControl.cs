@@ -7,8 +7,12 @@ public sealed partial class MasterControl : Component
     public FireBaseManager firebaseManager = null!;
     public AdsState adsState;
     public bool isInit;
-    public Action<bool>? rewardCallBack;
+    /// <summary>The latest request, which is failed when no video comes.</summary>
+    public RewardedRequest? rewardCallBack;
     public bool isPendingCollapsibleFullContent;
+
+    /// <summary>The request of the video being shown, which alone hears its reward.</summary>
+    RewardedRequest? watchedRequest;
 
     public static MasterControl Instance { get; private set; } = null!;
 
@@ -29,9 +33,10 @@ public sealed partial class MasterControl : Component
     /// </summary>
     public void ShowRewardedAd(Action<bool> rewardCallBack)
     {
-        this.rewardCallBack = rewardCallBack;
+        this.rewardCallBack = new RewardedRequest(rewardCallBack);
         if (adsState == AdsState.UnlockAll)
         {
+            OnRewardedVideoShowing();
             OnRewardedAd();
         }
         else if (IronSouceManager.HasInternet())
@@ -45,18 +50,31 @@ public sealed partial class MasterControl : Component
         }
     }
 
+    /// <summary>
+    /// The video that the scheduler is about to show pays the request that is waiting now. One that is slow to open
+    /// still pays it, for the player sat through it, and never a request made meanwhile, which has heard false.
+    /// </summary>
+    public void OnRewardedVideoShowing() => watchedRequest = rewardCallBack;
+
     public void OnRewardedAd()
     {
-        if (rewardCallBack is not { } callback)
+        if (watchedRequest is not { } request)
             return;
         // Forgotten first, so that a callback which throws or asks for another ad is not paid twice or lost.
-        rewardCallBack = null;
+        watchedRequest = null;
+        if (request == rewardCallBack)
+            rewardCallBack = null;
         Logger.Log("ON REWARD CALLBACK");
         firebaseManager.LogEvent("ADS_REWARDED");
-        callback(true);
+        request.Answer(true);
     }
 
-    public void OnFail() => rewardCallBack?.Invoke(false);
+    public void OnFail()
+    {
+        if (watchedRequest == rewardCallBack)
+            watchedRequest = null;
+        rewardCallBack?.Answer(false);
+    }
 
     /// <summary>True when the rules allow it; the ad follows as soon as one is loaded.</summary>
     public bool ShowInterstitialAd(int ID) =>

@@ -76,11 +76,17 @@ public sealed partial class FireBaseManager : Component
             new RevenueEvent("Admob", "Admob", unit, unit, value.Amount, value.CurrencyCode).Send();
     }
 
-    public void LogAdRevenueOpenNative(string adFormat, float adValue, string currency) => Analytics.LogEvent(
+    public void LogAdRevenueOpenNative(string adFormat, float adValue, string currency) => SendNow(
         LOG_CONTENT_OPEN_NATIVE_COSTCENTER,
         new(LOG_CONTENT_LEVEL_AD_FORMAT, adFormat),
         new(AnalyticsParameter.ValueName, adValue),
         new(AnalyticsParameter.CurrencyName, currency));
+
+    /// <summary>
+    /// Sends an event at once. A service that throws is logged and swallowed, so that the rest of a report still goes.
+    /// </summary>
+    public static void SendNow(string eventName, params AnalyticsParameter[] parameters) =>
+        ServiceCall.Try(() => Analytics.LogEvent(eventName, parameters));
 
     protected override void OnCreated()
     {
@@ -105,6 +111,6 @@ public sealed partial class FireBaseManager : Component
         while (!isReady && (budget -= Time.Delta) >= 0)
             yield return Wait.NextFrame;
         Logger.Log(parameter is null ? $"LOG EVENT: {eventName}" : $"LOG event: {eventName}\nParam{parameter}");
-        ServiceCall.Try(() => Analytics.LogEvent(eventName, parameter is { } one ? [one] : []));
+        SendNow(eventName, parameter is { } one ? [one] : []);
     }
 }

@@ -15,7 +15,7 @@ public readonly record struct RevenueEvent(
             new("value", Value),
             new("currency", Currency),
         ];
-        Game.Services.Analytics.LogEvent("ad_impression", parameters);
-        Game.Services.Analytics.LogEvent("ad_revenue_sdk", parameters);
+        FireBaseManager.SendNow("ad_impression", parameters);
+        FireBaseManager.SendNow("ad_revenue_sdk", parameters);
     }
 }

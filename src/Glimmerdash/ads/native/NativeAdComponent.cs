@@ -86,7 +86,7 @@ public abstract class NativeAdComponent : Component
         if (value is null)
             Logger.Log("impress data null");
         else
-            ServiceCall.Try(() => AdRevenue.Report(value, "native"));
+            AdRevenue.Report(value, "native");
     }
 
     void OnLoadFailed(ServiceError error)

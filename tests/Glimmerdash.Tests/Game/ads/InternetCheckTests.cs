@@ -25,6 +25,32 @@ public sealed class InternetCheckTests
         Assert.Equal([online], answers);
     }
 
+    // The house ads are served on this machine, so the local services are online until a test says otherwise.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_this_machine_a_missing_video_tells_of_no_internet_only_when_offline(bool online)
+    {
+        var network = (LocalNetwork)LocalMachine.Detect().Network;
+        using var game = Play.Fresh(new() { Network = network });
+        var videos = game.Services.Mediation.Rewarded;
+        List<bool> checks = [], answers = [];
+        network.IsOnline = online;
+
+        Hub.CheckInternet(checks.Add, useWaitingUI: false);
+        game.Wait(seconds: 3);
+        videos.Loading.Mode = ServiceMode.Fails;
+        videos.Expire();
+        Hub.ShowRewardedAd(answers.Add);
+        game.Wait(seconds: 3);
+
+        Assert.Equal([online], checks);
+        Assert.Equal(online, network.IsReachable);
+        Assert.Equal(online ? [false] : [], answers);
+        Assert.Equal(!online, UIHandler.Instance.internetMessagePanel.Active);
+        game.AssertPlayable();
+    }
+
     [Fact]
     public void The_first_of_the_quickest_hosts_is_kept()
     {

@@ -65,6 +65,23 @@ public sealed class LateVideoTests : IDisposable
     }
 
     [Fact]
+    public void An_item_tapped_while_the_video_of_another_is_slow_to_open_stays_locked()
+    {
+        game.Tap("Create");
+        game.Wait(1);
+        game.Pick(0);
+        var locked = ShopController.Instance.bodies.Where(item => item.IsAdLocked).Take(2).ToList();
+        game.TapItem(locked[0].id);
+        game.TapItem(locked[1].id);
+        game.Wait(1);
+
+        WatchLateVideo();
+        game.Wait(2);
+
+        Assert.Equal([true, false], locked.Select(item => item.IsOwned));
+    }
+
+    [Fact]
     public void A_decoration_bought_meanwhile_gives_its_bonus_once()
     {
         var lamp = FeatureTables.Decorations.AllItems().First();

@@ -95,6 +95,27 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void A_request_made_while_a_video_is_slow_to_open_hears_only_its_own_answer()
+    {
+        List<bool> first = [];
+        Videos.Showing.Mode = ServiceMode.Stalls;
+        Hub.ShowRewardedAd(first.Add);
+        game.Wait(seconds: 0.2f);
+
+        Hub.ShowRewardedAd(answers.Add);
+        game.Wait(seconds: 0.6f);
+        Assert.Equal([false], answers);
+
+        Videos.Showing.Mode = ServiceMode.Works;
+        game.WatchAd();
+        game.Wait(seconds: 2);
+
+        Assert.Equal([true], first);
+        Assert.Equal([false], answers);
+        game.AssertPlayable();
+    }
+
+    [Fact]
     public void Minimising_during_a_video_brings_no_notification_or_second_ad_and_keeps_the_reward()
     {
         Hub.ShowRewardedAd(answers.Add);

@@ -1,3 +1,4 @@
+using Glimmerdash.Scenes;
 using static Glimmerdash.Tests.AdTesting;
 
 namespace Glimmerdash.Tests;
@@ -20,17 +21,63 @@ public sealed class AnalyticsTests
         Assert.Single(game.Events(), "STEP_007");
     }
 
-    [Fact]
-    public void A_service_that_throws_does_not_disturb_the_game()
+    public enum PaidAd
     {
-        using var game = Play.Fresh();
-        game.Services.Attribution.RefusesRecords = true;
-        Hub.ShowRewardedAd(_ => { });
-        game.WatchAd();
+        RewardedVideo,
+        AppOpen,
+        Native,
+        AudioIcon,
+    }
 
-        game.Services.Analytics.RefusesEvents = true;
+    // Each part of a revenue report goes to its service on its own, so that one that throws stops no other.
+    [Theory]
+    [InlineData(PaidAd.RewardedVideo, false, 0.015, "attribution_ad_revenue")]
+    [InlineData(PaidAd.AppOpen, false, 0.005, "attribution_ad_revenue")]
+    [InlineData(PaidAd.Native, false, 0.003, "attribution_ad_revenue")]
+    [InlineData(PaidAd.AudioIcon, false, 0.0125, "")]
+    [InlineData(PaidAd.RewardedVideo, true, 0.015, "ad_impression ad_revenue_sdk")]
+    public void A_service_that_throws_does_not_disturb_the_game(
+        PaidAd ad, bool attributionFails, double revenue, string stillSent)
+    {
+        using var game = Play.Fresh(Remote("Native_Ads=1") with
+        {
+            Services = services =>
+            {
+                services.Analytics.RefusesEvents = !attributionFails;
+                services.Attribution.RefusesRecords = attributionFails;
+            },
+        });
         game.Wait(seconds: 2);
+        var before = game.Journal().Count;
 
+        switch (ad)
+        {
+            case PaidAd.RewardedVideo:
+                Hub.ShowRewardedAd(_ => { });
+                game.WatchAd();
+                break;
+            case PaidAd.AppOpen:
+                game.Minimise(TimeSpan.FromMinutes(1));
+                game.SkipAds();
+                break;
+            case PaidAd.Native:
+                var popup = new SceneObject("Popup").Hidden();
+                popup.NativeAdSlot().needsRoom = false;
+                popup.Active = true;
+                break;
+            case PaidAd.AudioIcon:
+                OdeeoAds.instance.PlayIconAd();
+                break;
+        }
+        // The audio ad plays for a few seconds.
+        game.Wait(seconds: 7);
+
+        var sent = game.Journal()[before..]
+            .Where(line => line["parameters"]!.AsObject().Any(
+                parameter => parameter.Key is "value" or "revenue" && Math.Abs((double)parameter.Value! - revenue) < 1e-6))
+            .Select(line => (string)line["name"]!)
+            .Distinct();
+        Assert.Equal(stillSent, string.Join(' ', sent));
         game.AssertPlayable();
     }
 

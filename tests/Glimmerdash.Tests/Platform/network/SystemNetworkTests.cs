@@ -49,11 +49,28 @@ public sealed class SystemNetworkTests : IDisposable
     [Fact]
     public async Task A_ping_is_answered_or_unanswered_but_never_throws()
     {
-        var network = new SystemNetwork { Timeout = TimeSpan.FromSeconds(2) };
+        var timeout = TimeSpan.FromSeconds(2);
+        var network = new SystemNetwork { Timeout = timeout };
 
-        // Whether loopback answers is up to the system: many forbid pings.
-        Assert.True(await network.Ping("127.0.0.1").WaitAsync(Patience) is null or >= 0);
+        var loopback = await network.Ping("127.0.0.1").WaitAsync(Patience);
+
+        // Whether loopback answers is up to the system: many forbid pings, but not to a program that may send them.
+        if (MaySendPings())
+            Assert.InRange(loopback ?? -1, 0, timeout.TotalMilliseconds);
         Assert.Null(await network.Ping("").WaitAsync(Patience));
+    }
+
+    static bool MaySendPings()
+    {
+        try
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Raw, ProtocolType.Icmp);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     static async Task Until(Func<bool> condition)
