@@ -61,6 +61,8 @@ public sealed class OfferTests
         int minutesAway, string? reward)
     {
         using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Tap("Lobby/Spin");
+        game.TapWhenReady("Wheel/Spin");
         game.Minimise(TimeSpan.FromMinutes(1));
         game.FrameSeconds = 0.25f;
         game.Wait(40 * 60);
@@ -69,6 +71,10 @@ public sealed class OfferTests
         game.FinishLoading();
 
         Assert.Equal(reward, game.IsShown("Offline") ? game.Text("Offline/Reward") : null);
+        // The wheel's day runs on through all of it: the minimise, the play, and the time after the kill.
+        var waited = TimeSpan.FromMinutes(1 + 40 + minutesAway);
+        var left = TimeSpan.FromSeconds(TimeChecking.Instance.GetTimeCountDownSpin());
+        Assert.Equal((TimeSpan.FromDays(1) - waited).TotalMinutes, left.TotalMinutes, tolerance: 1);
     }
 
     [Fact]
