@@ -28,6 +28,12 @@ public sealed class PreferenceStore : IDisposable
         Flush();
     }
 
+    /// <summary>
+    /// Raised on the main thread just before changed values are snapshot, so that a value set here reaches the disk
+    /// with them, and never on its own.
+    /// </summary>
+    public event Action? Snapshotting;
+
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
     public static PreferenceStore Open(string folder, EngineLog log) => new(folder, log);
 
@@ -97,6 +103,15 @@ public sealed class PreferenceStore : IDisposable
     {
         if (!hasChanged)
             return;
+        try
+        {
+            Snapshotting?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            log.Exception(exception);
+        }
+
         lock (snapshot)
         {
             snapshot.Clear();

@@ -14,6 +14,10 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     bool isFirtTime;
     int countDownSpin;
     LuckySpinSaveLoad luckySpinSaveLoad = null!;
+    readonly LastSeenData lastSeen = new();
+
+    // When the run before this one was last seen playing, which after a kill is later than its last pause or quit.
+    DateTime lastSeenBefore;
 
     // Set from a pause until the time away has been deducted.
     bool isStartGame;
@@ -22,8 +26,12 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     public bool IsNewDay() => isFirtTime || currentDateTime.Date > dateTimeData.lastDataTime.Date;
 
-    /// <summary>Whole minutes since the game was last left; negative if the clock was set back.</summary>
-    public int GetTimeOff() => (int)(TimeAway.Ticks / TimeSpan.TicksPerMinute);
+    /// <summary>Whole minutes since the game was last left or seen playing; negative if the clock was set back.</summary>
+    public int GetTimeOff()
+    {
+        var left = Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
+        return (int)((Time.Now - left).Ticks / TimeSpan.TicksPerMinute);
+    }
 
     public int GetTimeCountDownSpin() => countDownSpin;
 
@@ -73,6 +81,21 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         Save();
     }
 
+    /// <summary>Takes the moment last seen playing, which a kill leaves in place of a pause.</summary>
+    void LoadLastSeen() =>
+        lastSeenBefore = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData)?.lastSeenTime
+            ?? DateTime.MinValue;
+
+    /// <summary>Notes, in each save that reaches the disk, that the game was playing when it was taken.</summary>
+    void NoteSeen()
+    {
+        // A minimised game is not being played; its pause has noted when it was left.
+        if (World.Current.IsPaused)
+            return;
+        lastSeen.lastSeenTime = Time.Now;
+        StoredRecord.Write(KeyUtils.LastSeenData, lastSeen, SaveJson.Default.LastSeenData);
+    }
+
     public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
 
     protected override void OnCreated()
@@ -80,6 +103,9 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         base.OnCreated();
         currentDateTime = Time.Now;
         Load();
+        LoadLastSeen();
+        if (!IsDestroyed)
+            World.Current.Store.Snapshotting += NoteSeen;
         luckySpinSaveLoad = DataPlayer.GetModule<LuckySpinSaveLoad>();
         if (!luckySpinSaveLoad.GetIsSpinNewDay())
             return;
@@ -89,6 +115,12 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             StartCountDownTimeSpin();
         else
             luckySpinSaveLoad.SetNewSpin();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        World.Current.Store.Snapshotting -= NoteSeen;
     }
 
     protected override void OnPause(bool paused)
@@ -133,6 +165,8 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     }
 
     void SetCountDown(int seconds) => dateTimeData.timeSpinCountDown = countDownSpin = seconds;
+
+    static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
 }
 
 /// <summary>The clock's save record.</summary>
@@ -148,4 +182,10 @@ public sealed class DateTimeData
     /// <summary>When the game was last paused or closed.</summary>
     [JsonPropertyName("2")]
     public DateTime lastDataTimeOnline;
+}
+
+/// <summary>When the game was last seen playing, kept apart from the clock's record, which older saves share.</summary>
+public sealed class LastSeenData
+{
+    public DateTime lastSeenTime;
 }

@@ -16,5 +16,6 @@ namespace Glimmerdash;
 [JsonSerializable(typeof(ChallengeData))]
 [JsonSerializable(typeof(StoreDataSaveLoad))]
 [JsonSerializable(typeof(DateTimeData))]
+[JsonSerializable(typeof(LastSeenData))]
 [JsonSerializable(typeof(AdsTimeDataSave))]
 public sealed partial class SaveJson : JsonSerializerContext;

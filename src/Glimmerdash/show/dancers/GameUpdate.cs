@@ -17,6 +17,7 @@ public sealed class GameUpdate : Component
     float timeUsingAutoClick;
     float timeUsingX5Cash;
     float timeCountDownUpdateCash = PayoutSeconds;
+    DateTime minimisedAt;
 
     public static GameUpdate instance { get; private set; } = null!;
 
@@ -42,6 +43,21 @@ public sealed class GameUpdate : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    /// <summary>No frame runs while the window is minimised, but the four-fold booster's minute goes on.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            minimisedAt = Time.Now;
+            return;
+        }
+
+        if (!isUsingX5Cash)
+            return;
+        timeUsingX5Cash -= (float)Math.Max(0, (Time.Now - minimisedAt).TotalSeconds);
+        StartRing(x5CashCountDown, Math.Max(timeUsingX5Cash, 0), inRealTime: true);
+    }
 
     protected override void OnFrame()
     {
@@ -77,13 +93,13 @@ public sealed class GameUpdate : Component
     static void ShowSeconds(Label label, float seconds) =>
         label.Text = SecondsTexts[Math.Clamp((int)(seconds + 0.5f), 0, BoosterSeconds)];
 
-    /// <summary>Empties a booster's ring over its minute, on the clock that the booster itself keeps.</summary>
-    static void StartRing(Image ring, bool inRealTime)
+    /// <summary>Empties a booster's ring over the seconds it has left, on the clock that the booster itself keeps.</summary>
+    static void StartRing(Image ring, float seconds, bool inRealTime)
     {
         ring.KillTweens();
         ring.Object.Active = true;
-        ring.Fill = 1;
-        var emptying = ring.TweenFill(0, BoosterSeconds).Eased(Ease.Linear);
+        ring.Fill = seconds / BoosterSeconds;
+        var emptying = ring.TweenFill(0, seconds).Eased(Ease.Linear);
         if (inRealTime)
             emptying.InRealTime();
     }
@@ -92,7 +108,7 @@ public sealed class GameUpdate : Component
     {
         isUsingAutoClick = true;
         timeUsingAutoClick = BoosterSeconds;
-        StartRing(autoClickCountDown, inRealTime: false);
+        StartRing(autoClickCountDown, BoosterSeconds, inRealTime: false);
         while (timeUsingAutoClick > 0)
         {
             if (updateCashNoHomeState)
@@ -110,11 +126,13 @@ public sealed class GameUpdate : Component
     {
         isUsingX5Cash = true;
         timeUsingX5Cash = BoosterSeconds;
-        StartRing(x5CashCountDown, inRealTime: true);
+        StartRing(x5CashCountDown, BoosterSeconds, inRealTime: true);
         foreach (var stage in ShowHandle.instance.charactersDanceContainer)
             stage.OnUsingX5Cash();
 
-        yield return Wait.RealSeconds(BoosterSeconds);
+        // Its seconds are counted down each frame, and by a minimise all at once.
+        while (timeUsingX5Cash > 0)
+            yield return Wait.NextFrame;
 
         isUsingX5Cash = false;
         x5CashCountDown.Object.Active = false;

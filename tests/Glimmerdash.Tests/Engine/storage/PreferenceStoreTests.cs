@@ -68,6 +68,26 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_value_noted_for_the_snapshot_goes_to_disk_with_the_changes_and_never_alone()
+    {
+        var snapshots = 0;
+        using (var first = Open())
+        {
+            first.Snapshotting += () => first.SetInt("noted", ++snapshots);
+            for (var frame = 0; frame < 120; frame++)
+                first.EndFrame(1 / 60f);
+            Assert.Equal(0, snapshots);
+
+            first.SetInt("paid", 1);
+            for (var frame = 0; frame < 120; frame++)
+                first.EndFrame(1 / 60f);
+        }
+
+        using var store = Open();
+        Assert.Equal((1, 1), (snapshots, store.GetInt("noted")));
+    }
+
+    [Fact]
     public async Task A_disk_that_hangs_holds_up_no_frame()
     {
         using var store = Open();

@@ -128,6 +128,31 @@ public sealed class EarningTests
         Assert.Equal(left / 60, game.Find($"{booster}/Ring").Get<Image>().Fill, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(600, 0)]
+    [InlineData(30, 20)]
+    public void The_four_fold_booster_keeps_running_out_while_the_window_is_minimised(int minimised, int left)
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Tap("FourFold");
+        game.WatchAd();
+        var start = Time.RealElapsed;
+        game.Wait(10);
+
+        game.Minimise(TimeSpan.FromSeconds(minimised));
+
+        var remaining = left - (Time.RealElapsed - start - 10);
+        Assert.Equal(left > 0, game.IsShown("FourFold/Ring"));
+        Assert.Equal(left > 0 ? "6000/s" : "1500/s", game.Text("Cash/Income"));
+        if (left == 0)
+            return;
+        Assert.InRange(int.Parse(game.Text("FourFold/Seconds")), remaining - 1, remaining + 1);
+        Assert.Equal(remaining / 60, game.Find("FourFold/Ring").Get<Image>().Fill, tolerance: 0.01f);
+        game.Wait(left + 1);
+        Assert.False(game.IsShown("FourFold/Ring"));
+        Assert.Equal("1500/s", game.Text("Cash/Income"));
+    }
+
     [Fact]
     public void The_auto_tap_booster_adds_four_taps_a_second_for_its_minute()
     {

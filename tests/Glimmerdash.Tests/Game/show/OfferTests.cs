@@ -54,6 +54,45 @@ public sealed class OfferTests
         Assert.Equal(8, TimeSpan.FromSeconds(TimeChecking.Instance.GetTimeCountDownSpin()).TotalHours, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(120, "2.1M")]
+    public void After_a_kill_the_time_away_counts_from_the_last_moment_the_game_was_playing(
+        int minutesAway, string? reward)
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Tap("Lobby/Spin");
+        game.TapWhenReady("Wheel/Spin");
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.FrameSeconds = 0.25f;
+        game.Wait(40 * 60);
+
+        game.Kill(away: TimeSpan.FromMinutes(minutesAway));
+        game.FinishLoading();
+
+        Assert.Equal(reward, game.IsShown("Offline") ? game.Text("Offline/Reward") : null);
+        // The wheel's day runs on through all of it: the minimise, the play, and the time after the kill.
+        var waited = TimeSpan.FromMinutes(1 + 40 + minutesAway);
+        var left = TimeSpan.FromSeconds(TimeChecking.Instance.GetTimeCountDownSpin());
+        Assert.Equal((TimeSpan.FromDays(1) - waited).TotalMinutes, left.TotalMinutes, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_game_noted_when_it_was_last_seen_still_pays_for_the_time_away()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7, options: new PlayOptions
+        {
+            Save = () =>
+            {
+                var left = new DateTimeData { lastDataTime = Time.Now, lastDataTimeOnline = Time.Now.AddHours(-2) };
+                StoredRecord.Write(KeyUtils.DateTimeData, left, SaveJson.Default.DateTimeData);
+                new ShowData().SetCashOnOneSecond(Play.DancerPayout);
+            },
+        });
+
+        Assert.Equal("2.1M", game.Text("Offline/Reward"));
+    }
+
     [Fact]
     public void A_level_gained_by_the_offline_reward_keeps_the_cash_counter_in_sight()
     {
