@@ -58,6 +58,29 @@ public sealed class DoneFlowTests
         Assert.True(game.CanTap("Lobby/Create"));
     }
 
+    [Fact]
+    public void Creating_a_dancer_before_the_drag_lesson_appears_keeps_the_wizard_free_and_the_lesson_for_later()
+    {
+        using var game = FirstRun();
+        game.FinishDancer();
+        game.Wait(seconds: 1);
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+        game.TapAt(queue);
+
+        game.TapWhenReady("Lobby/Create");
+        Assert.False(game.IsShown("Tutorial/Hand"));
+        game.Wait(seconds: 2);
+        Assert.False(game.IsShown("Tutorial"));
+        game.Dress(0, 0);
+
+        game.Tap("TopBar/Home");
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShown("Tutorial/Hand"));
+        Assert.False(game.CanTap("Lobby/Create"));
+        game.Drag(queue, to: new Vector2(0, -200));
+        Assert.Equal((true, 1), (Tutorials.SecondDone, DataPlayer.GetModule<ShowData>().GetSlotDancer()));
+    }
+
     [Theory]
     [InlineData(0, 0, 1300, 1600)]
     [InlineData(1, 0, 1500, 1700)]
