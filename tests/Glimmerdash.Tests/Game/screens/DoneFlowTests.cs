@@ -168,6 +168,26 @@ public sealed class DoneFlowTests
         Assert.Equal((1, -4.3f), (Shop.head.Scale.X, MathF.Round(Shop.body.Position.Y, 2)));
     }
 
+    [Theory]
+    [InlineData("Result/Replay")]
+    [InlineData("TopBar/Home")]
+    public void The_camera_holds_still_from_the_result_to_the_next_screen_as_on_a_first_launch(string button)
+    {
+        using var game = Returning();
+        game.FinishDancer(body: FacePart.TallBodyId, toilet: 1);
+        var rig = Camera.Main.Object.Parent!;
+
+        game.Tap(button);
+        var views = new List<(Vector2, float)>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            views.Add((rig.Position, Camera.Main.Size));
+            game.Frame();
+        }
+
+        Assert.All(views, view => Assert.Equal((CharacterManager.WideViewCentre, CharacterManager.WideViewSize), view));
+    }
+
     [Fact]
     public void The_ad_countdown_runs_only_while_dressing_and_only_after_a_first_interstitial()
     {
