@@ -241,7 +241,7 @@ public sealed class WizardTests
         game.Dress(FacePart.TallBodyId, 0, 0, 1);
         game.Pick(2);
         game.Pick(3);
-        Assert.Equal(2.49f + 0.75f, Shop.acc.LocalPosition.Y, precision: 3);
+        Assert.Equal(2.49f + FacePart.AccLift, Shop.acc.LocalPosition.Y, precision: 3);
         Assert.Equal(0.7f + 1.4f, Shop.eye.LocalPosition.Y, precision: 3);
 
         for (var step = 0; step < 3; step++)
