@@ -62,9 +62,7 @@ public sealed partial class ShopController
             BodyHideHands();
         boneFollower.Enabled = true;
 
-        // A face already picked comes down from the tall body, but never rises for it.
-        if (item.id == FacePart.TallBodyId)
-            return;
+        // A face already picked rises onto the tall head, and comes down again for any other.
         foreach (var part in new[] { eye, mouth, acc })
             part.Get<FacePart>().FitTo(item.id);
     }

@@ -27,6 +27,10 @@ public sealed class BlackPanel : Component
     {
         instance = this;
         this.RegisterListener(EventID.OnReplay, _ => CancelSkippedTutorial());
+
+        // A player may tap CREATE before the drag lesson dims the lobby. It must not dim the wizard instead, and
+        // since it is not learnt yet, the lobby offers it again when it next shows.
+        this.RegisterListener(EventID.OnStart, _ => Dismiss());
     }
 
     protected override void OnFirstFrame() => newStageTutorial.Object.Active = true;

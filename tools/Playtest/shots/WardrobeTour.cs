@@ -24,6 +24,8 @@ sealed class WardrobeTour : Tour
         Sheet("wardrobe-eyes", 5, Shop.eyes.Select(item => Model(item.id, eyeId: item.id)));
         Sheet("wardrobe-mouths", 5, Shop.mouths.Select(item => Model(item.id, mouthId: item.id)));
         Sheet("wardrobe-accs", 5, Shop.accs.Select(item => Model(item.id, accId: item.id)));
+        Sheet("wardrobe-tall-accs", 5, Shop.accs.Select(item => Model(
+            FacePart.TallBodyId, eyeId: 1 + item.id % (Shop.eyes.Count - 1), mouthId: 1, accId: item.id)));
         Sheet("wardrobe-props", 5, Shop.heads.Select(item => Model(item.id, weaponId: item.id)));
         Sheet("wardrobe-toilets", 4, Shop.toilets.Select(item => Model(item.id, weaponId: 1, toiletId: item.id)));
         Sheet("cast", 7, Enumerable.Range(0, CrowdSize).Select(_ => RandomOutfit()));

@@ -6,7 +6,9 @@ public sealed class FacePart : Component
     public const int TallBodyId = 53;
     public const float EyeLift = 1.4f;
     public const float MouthLift = 1.65f;
-    public const float AccLift = 0.75f;
+
+    // Its hats rise with its eyes, onto a crown drawn as much higher, so that they sit above the eyes as on any head.
+    public const float AccLift = EyeLift;
 
     public static readonly Vector2 EyeSpot = new(0, 0.7f);
     public static readonly Vector2 MouthSpot = new(0, -1);

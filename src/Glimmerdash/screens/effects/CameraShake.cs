@@ -3,7 +3,6 @@ namespace Glimmerdash;
 /// <summary>The camera rig: zooms all its cameras together and tells others how much of the world is seen.</summary>
 public sealed class CameraShake : Component
 {
-    const float RestoredSize = 6.5f;
     const float SizeTolerance = 0.1f;
     const float PositionTolerance = 0.03f;
     const float PortraitAspect = ReferenceScreen.Width / ReferenceScreen.Height;
@@ -20,6 +19,8 @@ public sealed class CameraShake : Component
     Camera[] cameras = [];
     SceneObject _transform = null!;
     Vector2 defaultPos;
+    Vector2 restingPosition;
+    float restingSize;
     Vector2 posZoom;
     float zoomSize;
     float startZoom;
@@ -55,6 +56,8 @@ public sealed class CameraShake : Component
         cameras = Array.ConvertAll(cams, cam => cam.Get<Camera>());
         _transform = Object;
         defaultPos = cams[0].LocalPosition;
+        restingPosition = _transform.Position;
+        restingSize = Size;
     }
 
     protected override void OnFrame()
@@ -86,11 +89,12 @@ public sealed class CameraShake : Component
 
     public void ZoomOut(Vector2 pos, float size) => ZoomIn(pos, size);
 
+    /// <summary>Back to the view the scene opened in, at once, so that the next screen starts where a first one does.</summary>
     public void Restore()
     {
         StopRoutines();
-        _transform.Position = Vector2.Zero;
-        Size = RestoredSize;
+        _transform.Position = restingPosition;
+        Size = restingSize;
     }
 
     public void SetSize()

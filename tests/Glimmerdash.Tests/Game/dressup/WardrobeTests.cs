@@ -80,7 +80,7 @@ public sealed class WardrobeTests
 
         for (var i = 0; i < 3; i++)
             view.Dress(new() { bodyId = FacePart.TallBodyId, accId = 1, weaponId = pair.id, toiletId = 4 });
-        Assert.Equal(2.49f + 0.75f, view.acc.LocalPosition.Y, precision: 3);
+        Assert.Equal(2.49f + FacePart.AccLift, view.acc.LocalPosition.Y, precision: 3);
         Assert.Equal(0.8f, view.head.Scale.X);
 
         view.Dress(new() { weaponId = single.id });
@@ -190,6 +190,33 @@ public sealed class WardrobeTests
 
         var high = (Spot(low.Eye + FacePart.EyeLift), Spot(low.Mouth + FacePart.MouthLift));
         Assert.Equal((high, high, low), (raised, repicked, Face(model)));
+    }
+
+    [Fact]
+    public void No_hat_comes_further_down_over_the_eyes_on_the_tall_body_than_on_any_other()
+    {
+        using var game = FirstRun();
+        var view = NewView();
+        var ink = new BakedInk();
+        var hats = Shop.accs.Where(item => !item.IsNone).ToList();
+        var eyes = Shop.eyes.Where(item => !item.IsNone).ToList();
+
+        var covered = eyes.SelectMany(eye => hats.Select(hat =>
+        {
+            var (ordinary, tall) = (Covered(0), Covered(FacePart.TallBodyId));
+            return (Pair: $"{hat.part!.Name} over {eye.part!.Name}", ordinary, tall);
+
+            // How much of the eyes the hat hides, in the pictures' own units.
+            int Covered(int bodyId)
+            {
+                view.Dress(new() { bodyId = bodyId, eyeId = eye.id, accId = hat.id });
+                var gap = (view.acc.LocalPosition - view.eye.LocalPosition) * Sprite.UnitsPerWorldUnit;
+                return ink.Hidden(eye.part!.Path, hat.part!.Path, new Vector2(gap.X, -gap.Y));
+            }
+        })).ToList();
+
+        Assert.DoesNotContain(covered, pair => pair.tall > pair.ordinary);
+        Assert.Contains(covered, pair => pair.ordinary == 0);
     }
 
     static (float Eye, float Mouth) Face(IntroPreviewCharacter model) =>

@@ -241,13 +241,39 @@ public sealed class WizardTests
         game.Dress(FacePart.TallBodyId, 0, 0, 1);
         game.Pick(2);
         game.Pick(3);
-        Assert.Equal(2.49f + 0.75f, Shop.acc.LocalPosition.Y, precision: 3);
+        Assert.Equal(2.49f + FacePart.AccLift, Shop.acc.LocalPosition.Y, precision: 3);
         Assert.Equal(0.7f + 1.4f, Shop.eye.LocalPosition.Y, precision: 3);
 
         for (var step = 0; step < 3; step++)
             game.Tap("Steps/Previous");
         game.Pick(0);
         Assert.Equal(2.49f, Shop.acc.LocalPosition.Y, precision: 3);
+    }
+
+    [Theory]
+    [InlineData(true, 0, FacePart.TallBodyId)]
+    [InlineData(true, FacePart.TallBodyId, 0, FacePart.TallBodyId)]
+    [InlineData(true, FacePart.TallBodyId, FacePart.TallBodyId)]
+    [InlineData(false, FacePart.TallBodyId, 0)]
+    [InlineData(false, 0, FacePart.TallBodyId, 2)]
+    public void The_tall_body_wears_the_face_higher_whatever_the_order_of_the_picks(bool isLifted, params int[] bodies)
+    {
+        using var game = FirstRun();
+        game.Dress(bodies[0], 3, 4, 5);
+        for (var step = 0; step < 3; step++)
+            game.Tap("Steps/Previous");
+        foreach (var body in bodies.Skip(1))
+            game.Pick(body);
+        game.Wait(seconds: 0.2f);
+
+        var lift = isLifted ? 1 : 0;
+        var expected = (
+            Spot(FacePart.EyeSpot.Y + lift * FacePart.EyeLift),
+            Spot(FacePart.MouthSpot.Y + lift * FacePart.MouthLift),
+            Spot(FacePart.AccSpot.Y + lift * FacePart.AccLift));
+        Assert.Equal(expected, (Spot(Shop.eye.LocalPosition.Y), Spot(Shop.mouth.LocalPosition.Y), Spot(Shop.acc.LocalPosition.Y)));
+
+        static float Spot(float y) => MathF.Round(y, 3);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace Glimmerdash.Tests;
 public sealed class CameraShakeTests : IDisposable
 {
     static readonly Vector2 Goal = new(2, -4);
+    static readonly Vector2 Opening = new(0, -1);
 
     readonly BareWorld world = new();
     readonly CameraShake rig;
@@ -13,20 +14,21 @@ public sealed class CameraShakeTests : IDisposable
         rig = new SceneObject("Rig").Hidden().Add<CameraShake>();
         second = rig.Object.Child("Second").Add<Camera>();
         rig.cams = [rig.Object.Child("First").Add<Camera>().Object, second.Object];
+        rig.Object.Position = Opening;
         rig.Object.Active = true;
     }
 
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_zoom_takes_every_camera_to_its_goal_in_a_second_even_past_a_restore()
+    public void A_zoom_takes_every_camera_to_its_goal_in_a_second_even_past_a_restore_to_the_opening_view()
     {
         rig.ZoomOut(Goal, 15);
         world.Wait(seconds: 0.5f);
         Assert.Equal(10, second.Size, tolerance: 0.2f);
 
         rig.Restore();
-        Assert.Equal((Vector2.Zero, 6.5f), (rig.Object.Position, second.Size));
+        Assert.Equal((Opening, 5f), (rig.Object.Position, second.Size));
 
         world.Wait(seconds: 0.6f);
         AssertView(Goal, 15, sizeTolerance: 0.1f);
@@ -34,7 +36,7 @@ public sealed class CameraShakeTests : IDisposable
 
         rig.Restore();
         world.Wait(seconds: 1);
-        AssertView(Vector2.Zero, 6.5f, sizeTolerance: 0);
+        AssertView(Opening, 5, sizeTolerance: 0);
     }
 
     [Fact]

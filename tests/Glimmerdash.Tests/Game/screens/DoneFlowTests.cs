@@ -58,6 +58,29 @@ public sealed class DoneFlowTests
         Assert.True(game.CanTap("Lobby/Create"));
     }
 
+    [Fact]
+    public void Creating_a_dancer_before_the_drag_lesson_appears_keeps_the_wizard_free_and_the_lesson_for_later()
+    {
+        using var game = FirstRun();
+        game.FinishDancer();
+        game.Wait(seconds: 1);
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+        game.TapAt(queue);
+
+        game.TapWhenReady("Lobby/Create");
+        Assert.False(game.IsShown("Tutorial/Hand"));
+        game.Wait(seconds: 2);
+        Assert.False(game.IsShown("Tutorial"));
+        game.Dress(0, 0);
+
+        game.Tap("TopBar/Home");
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShown("Tutorial/Hand"));
+        Assert.False(game.CanTap("Lobby/Create"));
+        game.Drag(queue, to: new Vector2(0, -200));
+        Assert.Equal((true, 1), (Tutorials.SecondDone, DataPlayer.GetModule<ShowData>().GetSlotDancer()));
+    }
+
     [Theory]
     [InlineData(0, 0, 1300, 1600)]
     [InlineData(1, 0, 1500, 1700)]
@@ -143,6 +166,26 @@ public sealed class DoneFlowTests
         Assert.Equal(FacePart.AccSpot, Shop.acc.LocalPosition);
         Assert.Equal((null, null, null), Hands(Screens.bodyAnim));
         Assert.Equal((1, -4.3f), (Shop.head.Scale.X, MathF.Round(Shop.body.Position.Y, 2)));
+    }
+
+    [Theory]
+    [InlineData("Result/Replay")]
+    [InlineData("TopBar/Home")]
+    public void The_camera_holds_still_from_the_result_to_the_next_screen_as_on_a_first_launch(string button)
+    {
+        using var game = Returning();
+        game.FinishDancer(body: FacePart.TallBodyId, toilet: 1);
+        var rig = Camera.Main.Object.Parent!;
+
+        game.Tap(button);
+        var views = new List<(Vector2, float)>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            views.Add((rig.Position, Camera.Main.Size));
+            game.Frame();
+        }
+
+        Assert.All(views, view => Assert.Equal((CharacterManager.WideViewCentre, CharacterManager.WideViewSize), view));
     }
 
     [Fact]
