@@ -98,7 +98,7 @@ public sealed class CollectGiftPanel : Component
         if (isWatchAds || IsItem)
             Close();
         else
-            FlyCoins(Close);
+            FlyCoins(paid: 0, Close);
     }
 
     /// <summary>Closes without the coin flight.</summary>
@@ -180,9 +180,8 @@ public sealed class CollectGiftPanel : Component
         else if (!isDoEffectUpdateGold)
         {
             isWatchingAds = true;
-            FlyCoins(() =>
+            FlyCoins(value, () =>
             {
-                GameController.Instance.PurchaseItem(value);
                 isWatchAds = true;
                 isWatchingAds = isDoEffectUpdateGold = false;
                 Close();
@@ -190,10 +189,11 @@ public sealed class CollectGiftPanel : Component
         }
     }
 
-    void FlyCoins(Action landed)
+    // The gold of the gift or the prize itself was paid before this popup opened; only a doubling is paid on landing.
+    void FlyCoins(int paid, Action landed)
     {
         isDoEffectUpdateGold = true;
-        RewardFlight.Gold(iconRes, landed);
+        RewardFlight.Gold(iconRes, paid, landed);
     }
 
     void Close()
