@@ -104,6 +104,8 @@ public sealed class LuckySpinPopup : Component
         isSpinning = true;
         closeButton.Active = false;
         var prize = luckySpinRewardsData.Draw(hasItems: ShopController.Instance.HasItemGifts);
+        // The prize is the player's once drawn, so that closing the game during the spin keeps it.
+        var item = prize.rewardType == GiftRewardType.Skin ? CollectGiftPanel.GrantItem() : null;
         if (prize.rewardType != GiftRewardType.Skin)
             GameController.Instance.PurchaseGoldNoUpdateUI(prize.value);
         FireBaseManager.Instance.LogEvent($"SPIN_REWARD_{CollectGiftPanel.GetIndexSpin(prize.value)}");
@@ -115,7 +117,7 @@ public sealed class LuckySpinPopup : Component
         {
             isSpinning = false;
             closeButton.Active = true;
-            collectGift.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType);
+            collectGift.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType, item);
         });
     }
 }
