@@ -108,6 +108,7 @@ public sealed class LuckySpinPopup : Component
         var item = prize.rewardType == GiftRewardType.Skin ? CollectGiftPanel.GrantItem() : null;
         if (prize.rewardType != GiftRewardType.Skin)
             GameController.Instance.PurchaseGoldNoUpdateUI(prize.value);
+        Preferences.SaveSoon();
         FireBaseManager.Instance.LogEvent($"SPIN_REWARD_{CollectGiftPanel.GetIndexSpin(prize.value)}");
 
         zRotation = Dice.Range(prize.rate[0], prize.rate[1]);

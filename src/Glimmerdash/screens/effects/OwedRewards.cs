@@ -14,9 +14,17 @@ public static class OwedRewards
     static long Cash =>
         long.TryParse(Preferences.GetString(CashKey), CultureInfo.InvariantCulture, out var owed) ? owed : 0;
 
-    public static void OweGold(int amount) => Preferences.SetInt(GoldKey, Preferences.GetInt(GoldKey) + amount);
+    public static void OweGold(int amount)
+    {
+        Preferences.SetInt(GoldKey, Preferences.GetInt(GoldKey) + amount);
+        Preferences.SaveSoon();
+    }
 
-    public static void OweCash(long amount) => SetCash(Cash + amount);
+    public static void OweCash(long amount)
+    {
+        SetCash(Cash + amount);
+        Preferences.SaveSoon();
+    }
 
     /// <summary>Pays gold that was owed, in the same moment as it is owed no more.</summary>
     public static void PayGold(int amount)

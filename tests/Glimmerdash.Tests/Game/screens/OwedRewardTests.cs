@@ -20,19 +20,21 @@ public sealed class OwedRewardTests
     [InlineData("a doubled wheel prize", "is killed")]
     [InlineData("a chest", "closes")]
     [InlineData("a chest", "is killed")]
+    [InlineData("a chest", "is killed at once")]
     [InlineData("the offline reward", "closes")]
     [InlineData("the offline reward", "is killed")]
     [InlineData("the doubled offline reward", "is killed")]
     [InlineData("the level-up reward", "closes")]
     [InlineData("the doubled level-up reward", "closes")]
     [InlineData("the doubled level-up reward", "is killed")]
+    [InlineData("the doubled level-up reward", "is killed at once")]
     public void A_reward_whose_coins_fly_as_the_game_closes_is_there_once_at_the_next_launch(string reward, string game)
     {
         var claimed = Claim(reward);
         using var player = claimed.Game;
-        player.Wait(IntoTheFlight);
+        player.Wait(game == "is killed at once" ? 0 : IntoTheFlight);
 
-        Close(player, killed: game == "is killed");
+        Close(player, killed: game != "closes");
         AssertBalances(claimed);
         Assert.False(player.IsShown("Offline") || player.IsShown("LevelUp"));
 
