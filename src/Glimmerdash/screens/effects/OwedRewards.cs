@@ -22,7 +22,7 @@ public static class OwedRewards
 
     public static void OweCash(long amount)
     {
-        SetCash(Cash + amount);
+        SetCash(CashMath.Add(Cash, amount));
         Preferences.SaveSoon();
     }
 
