@@ -56,6 +56,25 @@ public sealed class OwedRewardTests
         AssertBalances(claimed);
     }
 
+    [Fact]
+    public void A_reward_paid_at_the_next_launch_counts_towards_the_level_and_brings_its_popup_once()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Get<ChestBonusPanel>().OpenPanel();
+        game.TapWhenReady("Treasure/Claim");
+        game.WatchAd();
+        game.Wait(IntoTheFlight);
+
+        Close(game, killed: true);
+        Assert.Equal(2, game.Show.ShowData.level);
+        game.Tap("LevelUp/Claim");
+        game.Wait(PastTheLanding);
+        game.Relaunch();
+
+        Assert.False(game.IsShown("LevelUp"));
+        Assert.Equal((2, "1/12"), (game.Show.ShowData.level, game.Text("Slots/Amount")));
+    }
+
     static Claimed Claim(string reward) => reward switch
     {
         "the result's fifty gold" => ResultGold(),
