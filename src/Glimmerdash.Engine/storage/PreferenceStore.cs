@@ -73,6 +73,9 @@ public sealed class PreferenceStore : IDisposable
             HandOver();
     }
 
+    /// <summary>Hands the save to the disk at the end of this frame, rather than within the usual interval.</summary>
+    public void SaveSoon() => secondsSinceSnapshot = SnapshotSeconds;
+
     /// <summary>Returns once everything is on disk, or the disk has refused it.</summary>
     public void Flush()
     {

@@ -21,6 +21,9 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Delete(key);
 
+    /// <summary>For a change that a kill must not take away: the save reaches the disk after this frame.</summary>
+    public static void SaveSoon() => Store.SaveSoon();
+
     /// <summary>Keeps the text of a record that cannot be read, before a default replaces it.</summary>
     public static void SetAside(string key) => Store.SetAside(key);
 }

@@ -58,7 +58,17 @@ public sealed class CollectGiftPanel : Component
     /// <summary>The number by which analytics knows a prize of the wheel.</summary>
     public static int GetIndexSpin(int value) => value switch { 50 => 1, 75 => 2, 100 => 3, 150 => 4, _ => 0 };
 
-    public void ShowPanel(int value, Sprite? icon, bool isLuckySpin, bool isDay7, GiftRewardType rewardType)
+    /// <summary>Gives one of the items that are otherwise unlocked by an ad, or none when all are owned.</summary>
+    public static Item? GrantItem()
+    {
+        var item = ShopController.Instance.GetItemAdsNoUnlock();
+        item?.UnlockAd();
+        return item;
+    }
+
+    /// <summary>Opens on a reward that has been paid; an item prize is <paramref name="granted"/>, or given now.</summary>
+    public void ShowPanel(
+        int value, Sprite? icon, bool isLuckySpin, bool isDay7, GiftRewardType rewardType, Item? granted = null)
     {
         Object.Active = true;
         SoundManager.Instance.PlaySound(Sound.showReward);
@@ -71,7 +81,7 @@ public sealed class CollectGiftPanel : Component
         effectImage.Sprite = backdrop;
         effect.Size = backdrop.Size;
         rewardContainer.AnchoredPosition = isDay7 || IsItem ? ItemPosition : CoinsPosition;
-        ShowIcon(IsItem ? GrantItem()?.preview ?? goldIcon : icon);
+        ShowIcon(IsItem ? (granted ?? GrantItem())?.preview ?? goldIcon : icon);
         iconRes.Scale = new Vector2(isDay7 ? Day7IconScale : IconScale);
         firstReward.At(isDay7 ? Day7FirstRewardX : 0, firstReward.AnchoredPosition.Y);
         obj1.Active = reward2Obj.Active = isDay7;
@@ -98,7 +108,7 @@ public sealed class CollectGiftPanel : Component
         if (isWatchAds || IsItem)
             Close();
         else
-            FlyCoins(Close);
+            FlyCoins(paid: 0, Close);
     }
 
     /// <summary>Closes without the coin flight.</summary>
@@ -117,13 +127,6 @@ public sealed class CollectGiftPanel : Component
         analytics.LogEvent(isLuckySpin ? $"SPIN_DOUBLE_REWARD_{GetIndexSpin(value)}" : $"DAILY_DOUBLE_REWARD_{day}");
         analytics.LogEvent(isLuckySpin ? "ADS_SPIN" : "ADS_DAILY_GIFT");
         RewardedAd.Offer(OnReward);
-    }
-
-    static Item? GrantItem()
-    {
-        var item = ShopController.Instance.GetItemAdsNoUnlock();
-        item?.UnlockAd();
-        return item;
     }
 
     IEnumerator<Wait> Present(bool withItem)
@@ -180,9 +183,8 @@ public sealed class CollectGiftPanel : Component
         else if (!isDoEffectUpdateGold)
         {
             isWatchingAds = true;
-            FlyCoins(() =>
+            FlyCoins(value, () =>
             {
-                GameController.Instance.PurchaseItem(value);
                 isWatchAds = true;
                 isWatchingAds = isDoEffectUpdateGold = false;
                 Close();
@@ -190,10 +192,11 @@ public sealed class CollectGiftPanel : Component
         }
     }
 
-    void FlyCoins(Action landed)
+    // The gold of the gift or the prize itself was paid before this popup opened; only a doubling is paid on landing.
+    void FlyCoins(int paid, Action landed)
     {
         isDoEffectUpdateGold = true;
-        RewardFlight.Gold(iconRes, landed);
+        RewardFlight.Gold(iconRes, paid, landed);
     }
 
     void Close()

@@ -96,6 +96,7 @@ public sealed class GameController : Component
     void WelcomeBack()
     {
         gold = Preferences.GetInt(GoldKey);
+        PurchaseGoldNoUpdateUI(OwedRewards.TakeGold());
         var gifts = DataPlayer.GetModule<DailyGiftSaveLoad>();
         var minutesAway = TimeChecking.Instance.GetTimeOff();
         var show = DataPlayer.GetModule<ShowData>();

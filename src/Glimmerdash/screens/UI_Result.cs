@@ -52,10 +52,8 @@ public sealed class UI_Result : Component
     public void OnReward()
     {
         Logger.Log("Reward coin");
-        RewardFlight.Gold(rewardPos, IncreseCoin);
+        RewardFlight.Gold(rewardPos, GoldReward);
     }
-
-    public void IncreseCoin() => GameController.Instance.PurchaseItem(GoldReward);
 
     static void OfferForAd(Action reward, string eventName) => RewardedAd.Offer(() =>
     {

@@ -121,6 +121,9 @@ public sealed class ShowHandle : Component
         return true;
     }
 
+    /// <summary>The open level-up popup has been claimed.</summary>
+    public void SettleLevelPopup() => popupLine.Settle();
+
     public void InitViewProgress()
     {
         RefreshLevelLabels();
@@ -236,7 +239,7 @@ public sealed class ShowHandle : Component
         ShowNextLevelPopup();
         InitViewProgress();
         InitOrUpdateCashTime();
-        InitOrUpdatePlayerCash(0, true);
+        InitOrUpdatePlayerCash(OwedRewards.TakeCash(), true);
     }
 
     static void OfferBooster(Action start, string eventName)

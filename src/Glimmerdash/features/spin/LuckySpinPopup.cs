@@ -104,8 +104,11 @@ public sealed class LuckySpinPopup : Component
         isSpinning = true;
         closeButton.Active = false;
         var prize = luckySpinRewardsData.Draw(hasItems: ShopController.Instance.HasItemGifts);
+        // The prize is the player's once drawn, so that closing the game during the spin keeps it.
+        var item = prize.rewardType == GiftRewardType.Skin ? CollectGiftPanel.GrantItem() : null;
         if (prize.rewardType != GiftRewardType.Skin)
             GameController.Instance.PurchaseGoldNoUpdateUI(prize.value);
+        Preferences.SaveSoon();
         FireBaseManager.Instance.LogEvent($"SPIN_REWARD_{CollectGiftPanel.GetIndexSpin(prize.value)}");
 
         zRotation = Dice.Range(prize.rate[0], prize.rate[1]);
@@ -115,7 +118,7 @@ public sealed class LuckySpinPopup : Component
         {
             isSpinning = false;
             closeButton.Active = true;
-            collectGift.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType);
+            collectGift.ShowPanel(prize.value, prize.icon, isLuckySpin: true, isDay7: false, prize.rewardType, item);
         });
     }
 }

@@ -50,14 +50,9 @@ public sealed class ChestBonusPanel : Component
 
     void Collect()
     {
-        var reward = cashValue;
         isCollecting = true;
         SfxController.Instance.PlayTapSound();
-        RewardFlight.Cash(chestRect, () =>
-        {
-            ShowHandle.instance.InitOrUpdatePlayerCash(reward, true);
-            ClosePanel();
-        });
+        RewardFlight.Cash(chestRect, cashValue, ClosePanel);
         FireBaseManager.Instance.LogEvent("TREASURE_REWARD");
     }
 }

@@ -41,11 +41,11 @@ public abstract class CashRewardPanel : Component
             return;
 
         isCollecting = true;
-        RewardFlight.Cash(rewardRect, () =>
-        {
-            ShowHandle.instance.InitOrUpdatePlayerCash(value, true);
-            ClosePopup();
-        });
+        Settle();
+        RewardFlight.Cash(rewardRect, value, ClosePopup);
         FireBaseManager.Instance.LogEvent(eventName);
     }
+
+    /// <summary>The reward is the player's now, and owed until it lands: the next launch must not offer it again.</summary>
+    protected abstract void Settle();
 }

@@ -34,6 +34,13 @@ public sealed class LevelPopupLine
         return isOpen;
     }
 
+    /// <summary>The open popup has been claimed, and its reward is owed elsewhere: the next launch leaves it out.</summary>
+    public void Settle()
+    {
+        isOpen = false;
+        Save();
+    }
+
     /// <summary>Keeps a place, should the game be closed, for a level that has yet to join the line.</summary>
     public void Reserve() => Preferences.SetInt(OwedKey, Owed + 1);
 

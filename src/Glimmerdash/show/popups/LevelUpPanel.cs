@@ -42,6 +42,8 @@ public sealed class LevelUpPanel : CashRewardPanel
         });
     }
 
+    protected override void Settle() => ShowHandle.instance.SettleLevelPopup();
+
     public override void ClosePopup()
     {
         base.ClosePopup();

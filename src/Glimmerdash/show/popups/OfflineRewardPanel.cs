@@ -38,6 +38,8 @@ public sealed class OfflineRewardPanel : CashRewardPanel
         RewardedAd.Offer(() => Reward(CashMath.Times(cashReward, 2), "OFFLINE_REWARD"));
     }
 
+    protected override void Settle() => TimeChecking.Instance.RememberVisit();
+
     public override void ClosePopup()
     {
         base.ClosePopup();

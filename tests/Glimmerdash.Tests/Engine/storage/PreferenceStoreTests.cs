@@ -88,6 +88,21 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_change_to_be_saved_soon_survives_a_kill_just_after_its_frame()
+    {
+        var killed = Open();
+        killed.SetInt("gold", 100);
+        killed.EndFrame(1);
+        killed.SetInt("gold", 150);
+        killed.SaveSoon();
+        killed.EndFrame(0.01f);
+        killed.Abandon();
+
+        using var store = Open();
+        Assert.Equal(150, store.GetInt("gold"));
+    }
+
+    [Fact]
     public async Task A_disk_that_hangs_holds_up_no_frame()
     {
         using var store = Open();

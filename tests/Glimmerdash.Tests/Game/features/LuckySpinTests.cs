@@ -91,6 +91,42 @@ public sealed class LuckySpinTests
         game.AssertGold(100);
     }
 
+    [Theory]
+    [InlineData("free", false)]
+    [InlineData("free", true)]
+    [InlineData("for an ad", true)]
+    public void An_item_won_is_kept_by_a_game_closed_while_the_needle_turns(string spin, bool killed)
+    {
+        using var game = AtWheel();
+        if (spin == "for an ad")
+        {
+            game.SpinWheel();
+            game.CollectReward();
+        }
+
+        var item = Sectors.First(row => row.rewardType == GiftRewardType.Skin);
+        game.Get<LuckySpinPopup>().luckySpinRewardsData = new() { luckySpinRewardDatas = [item] };
+        var locked = AdLockedItems();
+        game.Tap("Wheel/Spin");
+        if (spin == "for an ad")
+            game.WatchAd();
+        game.Wait(4);
+
+        if (killed)
+        {
+            game.Kill();
+            game.FinishLoading();
+        }
+        else
+        {
+            game.Relaunch();
+        }
+
+        Assert.Equal(locked - 1, AdLockedItems());
+        game.Relaunch();
+        Assert.Equal(locked - 1, AdLockedItems());
+    }
+
     [Fact]
     public void With_every_item_owned_every_spin_lands_on_gold()
     {

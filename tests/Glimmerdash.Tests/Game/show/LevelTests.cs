@@ -125,7 +125,8 @@ public sealed class LevelTests
         }
 
         game.Relaunch();
-        if (popup != "paid")
+        // A claimed reward is owed from the tap on, so only a popup left unclaimed comes back.
+        if (popup == "unclaimed")
         {
             Assert.Equal("8 > <color=green>12</color>", game.Text("LevelUp/Raise"));
             game.TapWhenReady("LevelUp/Claim");
