@@ -14,7 +14,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     bool isFirtTime;
     int countDownSpin;
     LuckySpinSaveLoad luckySpinSaveLoad = null!;
-    readonly LastSeenData lastSeen = new();
+    readonly LastSeenData thisRun = new();
 
     // When the run before this one was last seen playing, which after a kill is later than its last pause or quit.
     DateTime lastSeenBefore;
@@ -81,10 +81,18 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         Save();
     }
 
-    /// <summary>Takes the moment last seen playing, which a kill leaves in place of a pause.</summary>
-    void LoadLastSeen() =>
-        lastSeenBefore = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData)?.lastSeenTime
-            ?? DateTime.MinValue;
+    /// <summary>
+    /// Takes the moment the last run was seen playing, which a kill leaves in place of a pause, and begins this run's.
+    /// </summary>
+    void LoadLastSeen()
+    {
+        lastSeenBefore = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData) is { } lastRun
+            ? lastRun.runStartTime.AddSeconds(Preferences.GetInt(KeyUtils.LastSeenSeconds))
+            : DateTime.MinValue;
+        thisRun.runStartTime = Time.Now;
+        StoredRecord.Write(KeyUtils.LastSeenData, thisRun, SaveJson.Default.LastSeenData);
+        Preferences.SetInt(KeyUtils.LastSeenSeconds, 0);
+    }
 
     /// <summary>Notes, in each save that reaches the disk, that the game was playing when it was taken.</summary>
     void NoteSeen()
@@ -92,8 +100,9 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         // A minimised game is not being played; its pause has noted when it was left.
         if (World.Current.IsPaused)
             return;
-        lastSeen.lastSeenTime = Time.Now;
-        StoredRecord.Write(KeyUtils.LastSeenData, lastSeen, SaveJson.Default.LastSeenData);
+        // A whole number, unlike a text, is stored without making anything new, so a save between paydays costs nothing.
+        var seconds = Math.Clamp((Time.Now - thisRun.runStartTime).TotalSeconds, int.MinValue, int.MaxValue);
+        Preferences.SetInt(KeyUtils.LastSeenSeconds, (int)seconds);
     }
 
     public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
@@ -103,9 +112,11 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         base.OnCreated();
         currentDateTime = Time.Now;
         Load();
-        LoadLastSeen();
         if (!IsDestroyed)
+        {
+            LoadLastSeen();
             World.Current.Store.Snapshotting += NoteSeen;
+        }
         luckySpinSaveLoad = DataPlayer.GetModule<LuckySpinSaveLoad>();
         if (!luckySpinSaveLoad.GetIsSpinNewDay())
             return;
@@ -184,8 +195,11 @@ public sealed class DateTimeData
     public DateTime lastDataTimeOnline;
 }
 
-/// <summary>When the game was last seen playing, kept apart from the clock's record, which older saves share.</summary>
+/// <summary>
+/// When the run last seen playing began; the seconds it played on are stored beside it. Kept apart from the clock's
+/// record, which older saves share.
+/// </summary>
 public sealed class LastSeenData
 {
-    public DateTime lastSeenTime;
+    public DateTime runStartTime;
 }
