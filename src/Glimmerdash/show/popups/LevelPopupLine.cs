@@ -2,7 +2,7 @@ namespace Glimmerdash;
 
 /// <summary>
 /// The completed levels whose popups, and with them their slots and rewards, are still to come. The popup that is open
-/// stays owed until it has paid, so that closing the game on it loses nothing; its slots were given when it opened.
+/// stays owed until it is claimed, so that closing the game on it loses nothing; its slots were given when it opened.
 /// </summary>
 public sealed class LevelPopupLine
 {

@@ -43,7 +43,6 @@ public sealed class OfflineRewardPanel : CashRewardPanel
     public override void ClosePopup()
     {
         base.ClosePopup();
-        TimeChecking.Instance.RememberVisit();
         if (!DataPlayer.GetModule<DailyGiftSaveLoad>().GetIsTakeGiftOnDay())
             dailyGiftPopup?.ShowPanel();
     }
