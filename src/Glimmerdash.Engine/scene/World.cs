@@ -18,7 +18,7 @@ public sealed class World : IDisposable
     {
         this.scenes = scenes;
         Host = host;
-        Store = PreferenceStore.Open(host.DataFolder, Log);
+        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile);
         Log.WriteTo(Path.Combine(host.DataFolder, LogFile));
         Input = new PointerInput(this);
         Routines = new RoutineRunner(this);

@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The save file and its two backups: the one before it, and the one that this run started from.</summary>
-sealed class PreferenceFiles(string folder, EngineLog log)
+sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> readFile)
 {
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
@@ -108,7 +108,7 @@ sealed class PreferenceFiles(string folder, EngineLog log)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return readFile(path);
         }
         catch (Exception exception) when (DiskError.Is(exception))
         {

@@ -14,11 +14,11 @@ public sealed class PreferenceStore : IDisposable
     float secondsSinceSnapshot = SnapshotSeconds;
     bool hasChanged;
 
-    PreferenceStore(string folder, EngineLog log)
+    PreferenceStore(string folder, EngineLog log, Func<string, byte[]> readFile)
     {
         this.log = log;
         folderLock = FolderLock.Take(folder, log);
-        var files = new PreferenceFiles(folder, log);
+        var files = new PreferenceFiles(folder, log, readFile);
         var loaded = files.Load();
         values = loaded ?? [];
         writer = new BackgroundWriter("Preferences", () => files.TrySave(CopyOfSnapshot()));
@@ -35,7 +35,9 @@ public sealed class PreferenceStore : IDisposable
     public event Action? Snapshotting;
 
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
-    public static PreferenceStore Open(string folder, EngineLog log) => new(folder, log);
+    /// <param name="readFile">Reads a file of the save; the disk itself when left out.</param>
+    public static PreferenceStore Open(string folder, EngineLog log, Func<string, byte[]>? readFile = null) =>
+        new(folder, log, readFile ?? File.ReadAllBytes);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 
