@@ -14,6 +14,7 @@ public sealed class World : IDisposable
     bool isDisposed;
 
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
+    /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     public World(Host host, IReadOnlyList<SceneRecipe> scenes)
     {
         this.scenes = scenes;

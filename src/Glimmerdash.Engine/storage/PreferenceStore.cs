@@ -19,7 +19,17 @@ public sealed class PreferenceStore : IDisposable
         this.log = log;
         folderLock = FolderLock.Take(folder, log);
         var files = new PreferenceFiles(folder, log, readFile);
-        var loaded = files.Load();
+        Dictionary<string, PreferenceValue>? loaded;
+        try
+        {
+            loaded = files.Load();
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+
         values = loaded ?? [];
         writer = new BackgroundWriter("Preferences", () => files.TrySave(CopyOfSnapshot()));
 
@@ -35,6 +45,7 @@ public sealed class PreferenceStore : IDisposable
     public event Action? Snapshotting;
 
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
+    /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     /// <param name="readFile">Reads a file of the save; the disk itself when left out.</param>
     public static PreferenceStore Open(string folder, EngineLog log, Func<string, byte[]>? readFile = null) =>
         new(folder, log, readFile ?? File.ReadAllBytes);
