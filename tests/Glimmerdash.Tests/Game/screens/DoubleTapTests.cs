@@ -2,7 +2,7 @@ using static Glimmerdash.Tests.Wizard;
 
 namespace Glimmerdash.Tests;
 
-/// <summary>A tap that changes the screen is the last that the old screen takes, and the new one waits to be up.</summary>
+/// <summary>A tap that changes the screen is the last the old screen takes; the new one takes taps once up.</summary>
 public sealed class DoubleTapTests
 {
     public enum Bodies
@@ -28,7 +28,7 @@ public sealed class DoubleTapTests
     {
         using var game = Reach(button);
         Price(bodies);
-        var (body, lessonDone) = (Preferences.GetInt("Body"), Preferences.GetInt("KeyUtils.Tutorial2Complete"));
+        var before = Kept();
         var spot = game.PlaceOf(game.Find(button));
 
         game.TapAt(spot);
@@ -39,7 +39,7 @@ public sealed class DoubleTapTests
         Assert.True(game.IsShown(awaited), $"{awaited} is not shown");
         Assert.DoesNotContain(new[] { "Confirm", "NeedGold", "RewardedAd" }, game.IsShown);
         Assert.Equal("100", game.Text("Gold/Amount"));
-        Assert.Equal((body, lessonDone), (Preferences.GetInt("Body"), Preferences.GetInt("KeyUtils.Tutorial2Complete")));
+        Assert.Equal(before, Kept());
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class DoubleTapTests
         Assert.Equal(worn.id, Preferences.GetInt("Body"));
     }
 
-    /// <summary>The button's screen: the lobby, a challenge's score, a returning player's result, or the first one.</summary>
+    /// <summary>The button's screen: the lobby, a challenge's score, a result, or the very first result.</summary>
     static Play Reach(string button)
     {
         if (button == "Lobby/Create")
@@ -82,6 +82,10 @@ public sealed class DoubleTapTests
         game.Wait(seconds: 1);
         return game;
     }
+
+    /// <summary>The body last worn, and whether the drag lesson is done.</summary>
+    static (int Body, int LessonDone) Kept() =>
+        (Preferences.GetInt("Body"), Preferences.GetInt("KeyUtils.Tutorial2Complete"));
 
     static void Price(Bodies bodies)
     {
