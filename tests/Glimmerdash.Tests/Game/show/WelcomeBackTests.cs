@@ -4,6 +4,35 @@ namespace Glimmerdash.Tests;
 public sealed class WelcomeBackTests
 {
     [Theory]
+    [InlineData(1, "756k")]
+    [InlineData(3, "828k")]
+    public void An_offer_killed_on_screen_comes_back_once_for_the_whole_time_away_and_never_after_its_claim(
+        int kills, string reward)
+    {
+        // One dancer of 1500 a second: a fifth of that is 300 for each second away.
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Relaunch(away: TimeSpan.FromMinutes(40));
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+
+        for (var kill = 0; kill < kills; kill++)
+        {
+            game.Wait(1);
+            game.Kill(away: TimeSpan.FromMinutes(2));
+            game.FinishLoading();
+        }
+
+        // Away since it was left, counted once: 40 minutes and 2 for each kill, 42 pay 756,000 and 46 pay 828,000.
+        Assert.Equal(reward, game.Text("Offline/Reward"));
+        game.TapWhenReady("Offline/Claim");
+        game.FrameSeconds = 0.25f;
+        game.Wait(31 * 60);
+        game.Kill(away: TimeSpan.FromMinutes(10));
+        game.FinishLoading();
+
+        Assert.False(game.IsShown("Offline"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void After_a_kill_the_offer_pays_for_the_dancers_who_were_earning(bool minimisedBefore)
