@@ -4,10 +4,10 @@ namespace Glimmerdash.Tests;
 public sealed class WelcomeBackTests
 {
     [Theory]
-    [InlineData(1, "756k")]
-    [InlineData(3, "828k")]
+    [InlineData(1, "756k", false)]
+    [InlineData(3, "828k", true)]
     public void An_offer_killed_on_screen_comes_back_once_for_the_whole_time_away_and_never_after_its_claim(
-        int kills, string reward)
+        int kills, string reward, bool doubled)
     {
         // One dancer of 1500 a second: a fifth of that is 300 for each second away.
         using var game = Play.InLobby(dancers: 1, level: 7);
@@ -23,7 +23,16 @@ public sealed class WelcomeBackTests
 
         // Away since it was left, counted once: 40 minutes and 2 for each kill, 42 pay 756,000 and 46 pay 828,000.
         Assert.Equal(reward, game.Text("Offline/Reward"));
-        game.TapWhenReady("Offline/Claim");
+        if (doubled)
+        {
+            game.TapWhenReady("Offline/Double");
+            game.WatchAd();
+        }
+        else
+        {
+            game.TapWhenReady("Offline/Claim");
+        }
+
         game.FrameSeconds = 0.25f;
         game.Wait(31 * 60);
         game.Kill(away: TimeSpan.FromMinutes(10));
