@@ -19,19 +19,19 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     // When the run before this one was last seen playing, which after a kill is later than its last pause or quit.
     DateTime lastSeenBefore;
 
+    // The welcome-back offer is on screen and not yet claimed: a kill must leave its time away to the next launch.
+    bool isOfferOpen;
+
     // Set from a pause until the time away has been deducted.
     bool isStartGame;
 
-    TimeSpan TimeAway => Time.Now - dateTimeData.lastDataTimeOnline;
+    // Since the game was last left or seen playing.
+    DateTime AwaySince => Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
 
     public bool IsNewDay() => isFirtTime || currentDateTime.Date > dateTimeData.lastDataTime.Date;
 
     /// <summary>Whole minutes since the game was last left or seen playing; negative if the clock was set back.</summary>
-    public int GetTimeOff()
-    {
-        var left = Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
-        return (int)((Time.Now - left).Ticks / TimeSpan.TicksPerMinute);
-    }
+    public int GetTimeOff() => WholeSince(AwaySince, TimeSpan.TicksPerMinute);
 
     public int GetTimeCountDownSpin() => countDownSpin;
 
@@ -44,6 +44,21 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             dateTimeData.lastDataTime = currentDateTime;
         dateTimeData.lastDataTimeOnline = Time.Now;
         Save();
+        if (!isOfferOpen)
+            return;
+
+        isOfferOpen = false;
+        BeginSeenRun(Time.Now);
+    }
+
+    /// <summary>
+    /// The welcome-back offer for the time away is on screen. Until <see cref="RememberVisit"/> settles it, the game
+    /// is noted as last seen when that time away began, so that after a kill the next launch offers it again.
+    /// </summary>
+    public void KeepTimeAwayUntilClaimed()
+    {
+        isOfferOpen = true;
+        BeginSeenRun(AwaySince);
     }
 
     public void SetTimeSpinCountDown()
@@ -86,10 +101,17 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     /// </summary>
     void LoadLastSeen()
     {
-        lastSeenBefore = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData) is { } lastRun
-            ? lastRun.runStartTime.AddSeconds(Preferences.GetInt(KeyUtils.LastSeenSeconds))
-            : DateTime.MinValue;
-        thisRun.runStartTime = Time.Now;
+        var lastRun = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData);
+        lastSeenBefore = lastRun is null
+            ? DateTime.MinValue
+            : Later(lastRun.runStartTime, Preferences.GetInt(KeyUtils.LastSeenSeconds));
+        BeginSeenRun(Time.Now);
+    }
+
+    /// <summary>Counts the seconds seen playing from that moment on.</summary>
+    void BeginSeenRun(DateTime start)
+    {
+        thisRun.runStartTime = start;
         StoredRecord.Write(KeyUtils.LastSeenData, thisRun, SaveJson.Default.LastSeenData);
         Preferences.SetInt(KeyUtils.LastSeenSeconds, 0);
     }
@@ -98,11 +120,10 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     void NoteSeen()
     {
         // A minimised game is not being played; its pause has noted when it was left.
-        if (World.Current.IsPaused)
+        if (World.Current.IsPaused || isOfferOpen)
             return;
         // A whole number, unlike a text, is stored without making anything new, so a save between paydays costs nothing.
-        var seconds = Math.Clamp((Time.Now - thisRun.runStartTime).TotalSeconds, int.MinValue, int.MaxValue);
-        Preferences.SetInt(KeyUtils.LastSeenSeconds, (int)seconds);
+        Preferences.SetInt(KeyUtils.LastSeenSeconds, WholeSince(thisRun.runStartTime, TimeSpan.TicksPerSecond));
     }
 
     public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
@@ -171,13 +192,28 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     void DeductTimeAway()
     {
-        var left = dateTimeData.timeSpinCountDown - TimeAway.Ticks / TimeSpan.TicksPerSecond;
-        SetCountDown((int)Math.Clamp(left, 0, SpinCountDownSeconds));
+        var away = WholeSince(dateTimeData.lastDataTimeOnline, TimeSpan.TicksPerSecond);
+        SetCountDown((int)Math.Clamp((long)dateTimeData.timeSpinCountDown - away, 0, SpinCountDownSeconds));
     }
 
     void SetCountDown(int seconds) => dateTimeData.timeSpinCountDown = countDownSpin = seconds;
 
     static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
+
+    // Stored times may lie at either end of the calendar, so what is counted from them is clamped, never wrapped.
+
+    /// <summary>Whole units of that many ticks from a moment to now; negative when the moment is still to come.</summary>
+    static int WholeSince(DateTime moment, long ticksPerUnit) =>
+        (int)Math.Clamp((Time.Now - moment).Ticks / ticksPerUnit, int.MinValue, int.MaxValue);
+
+    /// <summary>A moment that many seconds on, or none (the minimum) when the calendar has no such moment.</summary>
+    static DateTime Later(DateTime moment, int seconds)
+    {
+        var ticks = moment.Ticks + seconds * TimeSpan.TicksPerSecond;
+        return ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks, moment.Kind)
+            : DateTime.MinValue;
+    }
 }
 
 /// <summary>The clock's save record.</summary>

@@ -235,11 +235,25 @@ public sealed class ShowHandle : Component
             showDanceUI.RestoreSecondStage();
 
         SpawnCharacterOnShow();
+        World.Current.Store.Snapshotting += NoteIncome;
         popupLine.Restore(ShowData.level);
         ShowNextLevelPopup();
         InitViewProgress();
         InitOrUpdateCashTime();
         InitOrUpdatePlayerCash(OwedRewards.TakeCash(), true);
+    }
+
+    protected override void OnDestroyed() => World.Current.Store.Snapshotting -= NoteIncome;
+
+    /// <summary>
+    /// Keeps the basis of the welcome-back offer in each save that reaches the disk, since a kill gives no pause to
+    /// store it. Only a change of income writes it, so a save between paydays makes nothing new.
+    /// </summary>
+    void NoteIncome()
+    {
+        var income = GetTotalCashDefault();
+        if (income != showDataSave.cashOnOneSecond)
+            SetCashOnOneSecond(income);
     }
 
     static void OfferBooster(Action start, string eventName)

@@ -18,6 +18,7 @@ public sealed class OfflineRewardPanel : CashRewardPanel
         float share = showData.GetCashOnSecond() / IncomeShare;
         cashReward = (long)(seconds * share);
         Present(cashReward, heightNativeAds, heightNoNativeAds);
+        TimeChecking.Instance.KeepTimeAwayUntilClaimed();
     }
 
     public override void OnClickClaim()

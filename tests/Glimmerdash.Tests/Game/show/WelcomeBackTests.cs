@@ -1,0 +1,62 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>The welcome-back offer when the game was killed: while it is on screen, and before it.</summary>
+public sealed class WelcomeBackTests
+{
+    [Theory]
+    [InlineData(1, "756k", false)]
+    [InlineData(3, "828k", true)]
+    public void An_offer_killed_on_screen_comes_back_once_for_the_whole_time_away_and_never_after_its_claim(
+        int kills, string reward, bool doubled)
+    {
+        // One dancer of 1500 a second: a fifth of that is 300 for each second away.
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Relaunch(away: TimeSpan.FromMinutes(40));
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+
+        for (var kill = 0; kill < kills; kill++)
+        {
+            game.Wait(1);
+            game.Kill(away: TimeSpan.FromMinutes(2));
+            game.FinishLoading();
+        }
+
+        // Away since it was left, counted once: 40 minutes and 2 for each kill, 42 pay 756,000 and 46 pay 828,000.
+        Assert.Equal(reward, game.Text("Offline/Reward"));
+        if (doubled)
+        {
+            game.TapWhenReady("Offline/Double");
+            game.WatchAd();
+        }
+        else
+        {
+            game.TapWhenReady("Offline/Claim");
+        }
+
+        game.FrameSeconds = 0.25f;
+        game.Wait(31 * 60);
+        game.Kill(away: TimeSpan.FromMinutes(10));
+        game.FinishLoading();
+
+        Assert.False(game.IsShown("Offline"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_kill_the_offer_pays_for_the_dancers_who_were_earning(bool minimisedBefore)
+    {
+        using var game = Play.InLobby(dancers: 1, queued: 2, level: 7);
+        if (minimisedBefore)
+            game.Minimise(TimeSpan.FromMinutes(1));
+        game.Place(new Vector2(200, 0));
+        game.Place(new Vector2(-200, 0));
+        game.Wait(20);
+
+        game.Kill(away: TimeSpan.FromHours(5));
+        game.FinishLoading();
+
+        // Three dancers of 1500 a second, a fifth of it for the three hours that count: 9,720,000.
+        Assert.Equal("9.7M", game.Text("Offline/Reward"));
+    }
+}
