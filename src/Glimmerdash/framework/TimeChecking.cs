@@ -22,11 +22,14 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     // The welcome-back offer is on screen and not yet claimed: a kill must leave its time away to the next launch.
     bool isOfferOpen;
 
+    // The run before left the offer unclaimed, so its time away still runs from before the pause that ended that run.
+    bool wasOfferOpen;
+
     // Set from a pause until the time away has been deducted.
     bool isStartGame;
 
     // Since the game was last left or seen playing.
-    DateTime AwaySince => Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
+    DateTime AwaySince => wasOfferOpen ? lastSeenBefore : Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
 
     public bool IsNewDay() => isFirtTime || currentDateTime.Date > dateTimeData.lastDataTime.Date;
 
@@ -47,7 +50,8 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         if (!isOfferOpen)
             return;
 
-        isOfferOpen = false;
+        isOfferOpen = wasOfferOpen = false;
+        Preferences.Delete(KeyUtils.OfflineOfferOpen);
         BeginSeenRun(Time.Now);
     }
 
@@ -58,6 +62,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     public void KeepTimeAwayUntilClaimed()
     {
         isOfferOpen = true;
+        Preferences.SetInt(KeyUtils.OfflineOfferOpen, 1);
         BeginSeenRun(AwaySince);
     }
 
@@ -105,6 +110,9 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         lastSeenBefore = lastRun is null
             ? DateTime.MinValue
             : Later(lastRun.runStartTime, Preferences.GetInt(KeyUtils.LastSeenSeconds));
+        // Held only while an offer is on screen: it is noted again when this run shows the offer once more.
+        wasOfferOpen = lastRun is not null && Preferences.GetInt(KeyUtils.OfflineOfferOpen) == 1;
+        Preferences.Delete(KeyUtils.OfflineOfferOpen);
         BeginSeenRun(Time.Now);
     }
 

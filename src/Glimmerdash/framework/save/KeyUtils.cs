@@ -15,6 +15,7 @@ public static class KeyUtils
     public const string DateTimeData = "KeyUtils.DateTimeData";
     public const string LastSeenData = "KeyUtils.LastSeenData";
     public const string LastSeenSeconds = "KeyUtils.LastSeenSeconds";
+    public const string OfflineOfferOpen = "KeyUtils.OfflineOfferOpen";
 
     public const string Tutorial1Complete = "KeyUtils.Tutorial1Complete";
     public const string Tutorial2Complete = "KeyUtils.Tutorial2Complete";

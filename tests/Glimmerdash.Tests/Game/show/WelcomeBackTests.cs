@@ -4,10 +4,12 @@ namespace Glimmerdash.Tests;
 public sealed class WelcomeBackTests
 {
     [Theory]
-    [InlineData(1, "756k", false)]
-    [InlineData(3, "828k", true)]
+    [InlineData(1, "756k", false, false)]
+    [InlineData(3, "828k", true, false)]
+    [InlineData(1, "756k", false, true)]
+    [InlineData(3, "828k", true, true)]
     public void An_offer_killed_on_screen_comes_back_once_for_the_whole_time_away_and_never_after_its_claim(
-        int kills, string reward, bool doubled)
+        int kills, string reward, bool doubled, bool minimisedFirst)
     {
         // One dancer of 1500 a second: a fifth of that is 300 for each second away.
         using var game = Play.InLobby(dancers: 1, level: 7);
@@ -17,6 +19,9 @@ public sealed class WelcomeBackTests
         for (var kill = 0; kill < kills; kill++)
         {
             game.Wait(1);
+            // On a phone the usual kill is of a game put in the background, which has paused and saved first.
+            if (minimisedFirst)
+                game.World.SetPaused(true);
             game.Kill(away: TimeSpan.FromMinutes(2));
             game.FinishLoading();
         }
