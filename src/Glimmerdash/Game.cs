@@ -22,7 +22,8 @@ public static class Game
     {
         var world = new World(host, Scenes);
         Statics.Reset();
-        world.Build(() => Services = GuardedServices.Around(services?.Invoke(world) ?? new LocalServices(world).Services));
+        world.Build(() =>
+            Services = GuardedServices.Around(services?.Invoke(world) ?? new LocalServices(world).Services));
         world.Load(0);
         return world;
     }

@@ -42,7 +42,7 @@ public sealed partial class Play : IDisposable
 
     public InstantNetwork Network { get; } = new();
 
-    /// <summary>Picks the calls into the services that throw. It can be changed at any time, if the options set it.</summary>
+    /// <summary>Picks the calls into the services that throw; changed at any time, if the options set it.</summary>
     public Func<OutsideCall, bool>? Throws { get; set; }
 
     /// <summary>The lines that the game logged as errors, over all launches.</summary>

@@ -27,6 +27,6 @@ public sealed record PlayOptions
     /// <summary>Stands in for some of the local services, at every launch.</summary>
     public Func<PlatformServices, PlatformServices>? Replace { get; init; }
 
-    /// <summary>Picks the calls into the services that throw, from the first launch on: see <see cref="Play.Throws"/>.</summary>
+    /// <summary>Picks the calls into the services that throw, from the first launch on.</summary>
     public Func<OutsideCall, bool>? Throws { get; init; }
 }

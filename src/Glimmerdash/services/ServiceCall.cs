@@ -1,6 +1,6 @@
 namespace Glimmerdash;
 
-/// <summary>Tells whether a call went through: the services' guards have already logged and swallowed their failures.</summary>
+/// <summary>Tells whether a call went through. The services' guards have logged and swallowed their failures.</summary>
 public static class ServiceCall
 {
     /// <summary>How long, in real seconds, a silent service may keep the game frozen or covered.</summary>

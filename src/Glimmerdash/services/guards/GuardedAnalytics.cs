@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerdash;
 
 /// <summary>The analytics service behind a guard. A check that throws finds the service unavailable.</summary>
@@ -14,7 +16,7 @@ sealed class GuardedAnalytics(IAnalytics inner) : IAnalytics
         guard.Call(() => inner.LogEvent(name, parameters));
 }
 
-/// <summary>Remote values behind a guard. A fetch that throws has failed, and a value that cannot be read is empty.</summary>
+/// <summary>Remote values behind a guard. A fetch that throws fails; a value that cannot be read is empty.</summary>
 sealed class GuardedRemoteConfig(IRemoteConfig inner) : IRemoteConfig
 {
     readonly ServiceGuard guard = new(nameof(IRemoteConfig));
@@ -57,6 +59,6 @@ sealed class GuardedSocial(ISocial inner) : ISocial
     public void ShareLink(Uri link, string title, string description, Action<SocialResult> done) =>
         Ask(() => inner.ShareLink(link, title, description, guard.Back(done)), done);
 
-    void Ask(Action call, Action<SocialResult> done, [System.Runtime.CompilerServices.CallerMemberName] string member = "") =>
+    void Ask(Action call, Action<SocialResult> done, [CallerMemberName] string member = "") =>
         guard.Request(call, error => done(new SocialResult(Error: error.Message)), member);
 }

@@ -16,7 +16,8 @@ sealed class GuardedConsent(IConsent inner) : IConsent
         guard.Request(() => inner.Update(request, guard.Back(done)), done);
 
     public void LoadForm(Action<IConsentForm> loaded, Action<ServiceError> failed) => guard.Request(
-        () => inner.LoadForm(guard.Back<IConsentForm>(form => loaded(new GuardedConsentForm(form))), guard.Back(failed)),
+        () => inner.LoadForm(
+            guard.Back<IConsentForm>(form => loaded(new GuardedConsentForm(form))), guard.Back(failed)),
         failed);
 
     public void ShowFormIfRequired(Action<ServiceError?> done) =>
