@@ -11,7 +11,8 @@ static class Program
             Play(signals);
             return 0;
         }
-        catch (Exception exception) when (exception is SdlException or AlreadyRunningException)
+        catch (Exception exception)
+            when (exception is SdlException or AlreadyRunningException or UnreadableSaveException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -18,6 +18,7 @@ public static class Game
     /// <summary>One run at a time: dispose a world before launching the next.</summary>
     /// <param name="services">Makes the outside services; the local ones when left out.</param>
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
+    /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     public static World Launch(Host host, Func<World, PlatformServices>? services = null)
     {
         var world = new World(host, Scenes);

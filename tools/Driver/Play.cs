@@ -55,6 +55,9 @@ public sealed partial class Play : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>Reads a file of the save at each launch: the disk itself, unless a test makes it refuse.</summary>
+    public Func<string, byte[]> ReadFile { get; set; } = File.ReadAllBytes;
+
     /// <summary>How long the game has been run for, over all launches.</summary>
     public TimeSpan Played { get; private set; }
 
@@ -147,7 +150,7 @@ public sealed partial class Play : IDisposable
     {
         var machine = new LocalMachine(Region: options.Region, "Playtest", options.Network ?? Network, Notified.Add);
         World = Game.Launch(
-            new Host(BakedContent, Clock, random, DataFolder),
+            new Host(BakedContent, Clock, random, DataFolder) { ReadFile = ReadFile },
             world => Outside((Services = new LocalServices(world, machine)).Services));
         World.Log.Written += OnLogged;
         World.SafeArea = options.SafeArea ?? World.SafeArea;

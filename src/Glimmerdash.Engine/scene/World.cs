@@ -14,11 +14,12 @@ public sealed class World : IDisposable
     bool isDisposed;
 
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
+    /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     public World(Host host, IReadOnlyList<SceneRecipe> scenes)
     {
         this.scenes = scenes;
         Host = host;
-        Store = PreferenceStore.Open(host.DataFolder, Log);
+        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile);
         Log.WriteTo(Path.Combine(host.DataFolder, LogFile));
         Input = new PointerInput(this);
         Routines = new RoutineRunner(this);

@@ -1,14 +1,19 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The save file and its two backups: the one before it, and the one that this run started from.</summary>
-sealed class PreferenceFiles(string folder, EngineLog log)
+sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> readFile)
 {
+    /// <summary>Another program's lock on a file, a virus scan's or a sync's, is given a second to pass.</summary>
+    const int ReadTries = 5;
+
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(250);
+
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
     readonly string startOfRun = Path.Combine(folder, "preferences.start.json");
     readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
-    /// <summary>Files that could not be read. Nothing is written until they are out of the way.</summary>
+    /// <summary>Files that were read but hold no save. Nothing is written until they are out of the way.</summary>
     readonly Queue<string> damaged = new();
 
     byte[]? unwrittenStartOfRun;
@@ -16,17 +21,21 @@ sealed class PreferenceFiles(string folder, EngineLog log)
 
     /// <summary>Reads the newest good file, and changes nothing on disk.</summary>
     /// <returns>Null when there has never been a save.</returns>
+    /// <exception cref="UnreadableSaveException">
+    /// A file is there but cannot be read. It may hold the whole show, and a save would replace it.
+    /// </exception>
     public Dictionary<string, PreferenceValue>? Load()
     {
+        var files = ReadAll([current, previous, startOfRun]);
         string[] backups = [previous, startOfRun];
-        var newestFirst = backups.Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).Prepend(current);
-        foreach (var path in newestFirst.Where(File.Exists))
+        var newestFirst = backups.Where(files.ContainsKey).OrderByDescending(File.GetLastWriteTimeUtc).Prepend(current);
+        foreach (var path in newestFirst.Where(files.ContainsKey))
         {
-            if (TryRead(path) is { } bytes && PreferenceJson.Parse(bytes) is { } values)
+            if (PreferenceJson.Parse(files[path]) is { } values)
             {
                 if (path != current)
                     log.Warning($"Preferences were restored from the backup {Path.GetFileName(path)}.");
-                unwrittenStartOfRun = bytes;
+                unwrittenStartOfRun = files[path];
                 return values;
             }
 
@@ -104,16 +113,38 @@ sealed class PreferenceFiles(string folder, EngineLog log)
         log.Warning($"{Path.GetFileName(path)} was damaged, and is kept as {Path.GetFileName(aside)}.");
     }
 
-    byte[]? TryRead(string path)
+    /// <returns>The bytes of each file that is there.</returns>
+    Dictionary<string, byte[]> ReadAll(string[] paths)
     {
-        try
+        var files = new Dictionary<string, byte[]>();
+        var unread = paths.Where(File.Exists).ToList();
+        for (var tries = 1; ; tries++)
         {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception exception) when (DiskError.Is(exception))
-        {
-            log.Warning(exception.Message);
-            return null;
+            Exception? refusal = null;
+            foreach (var path in unread.ToArray())
+            {
+                try
+                {
+                    files[path] = readFile(path);
+                    unread.Remove(path);
+                }
+                catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+                {
+                    unread.Remove(path);
+                }
+                catch (Exception exception) when (DiskError.Is(exception))
+                {
+                    refusal ??= exception;
+                }
+            }
+
+            if (refusal is null)
+                return files;
+            if (tries == ReadTries)
+                throw new UnreadableSaveException(refusal);
+            if (tries == 1)
+                log.Warning($"The preferences cannot be read yet, and will be tried again: {refusal.Message}");
+            Thread.Sleep(ReadPause);
         }
     }
 }

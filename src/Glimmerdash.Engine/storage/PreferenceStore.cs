@@ -14,12 +14,22 @@ public sealed class PreferenceStore : IDisposable
     float secondsSinceSnapshot = SnapshotSeconds;
     bool hasChanged;
 
-    PreferenceStore(string folder, EngineLog log)
+    PreferenceStore(string folder, EngineLog log, Func<string, byte[]> readFile)
     {
         this.log = log;
         folderLock = FolderLock.Take(folder, log);
-        var files = new PreferenceFiles(folder, log);
-        var loaded = files.Load();
+        var files = new PreferenceFiles(folder, log, readFile);
+        Dictionary<string, PreferenceValue>? loaded;
+        try
+        {
+            loaded = files.Load();
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+
         values = loaded ?? [];
         writer = new BackgroundWriter("Preferences", () => files.TrySave(CopyOfSnapshot()));
 
@@ -35,7 +45,10 @@ public sealed class PreferenceStore : IDisposable
     public event Action? Snapshotting;
 
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
-    public static PreferenceStore Open(string folder, EngineLog log) => new(folder, log);
+    /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
+    /// <param name="readFile">Reads a file of the save; the disk itself when left out.</param>
+    public static PreferenceStore Open(string folder, EngineLog log, Func<string, byte[]>? readFile = null) =>
+        new(folder, log, readFile ?? File.ReadAllBytes);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 

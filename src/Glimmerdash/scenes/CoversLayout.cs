@@ -14,7 +14,9 @@ public static class CoversLayout
             new Template<SceneObject>("Reward", icon => icon.Add<Image>().Fitted(RewardIconSide).Object);
 
         var transition = scene.Managers.Child("Transition").Add<LobbyTrasition>();
-        transition.fade = scene.Canvas.Backdrop(Palette.Night).Named("Cover").OnLayer(LayerOrder.Transition).Hidden();
+        // The cover takes every tap while it is up, so a quick second tap cannot land on the screen behind it.
+        transition.fade = scene.Canvas.Backdrop(Palette.Night).Named("Cover").OnLayer(LayerOrder.Transition)
+            .Tappable().Hidden();
 
         scene.Wire(() =>
         {

@@ -14,6 +14,20 @@ static class Bench
 
     public static int Run()
     {
+        try
+        {
+            Measure();
+            return 0;
+        }
+        catch (SdlException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    static void Measure()
+    {
         var (frame, floor) = WholeFrames(dancers: 32);
         Report("frame_p99_ms_32", frame.Percentile(99));
         Report("frame_median_ms_32", frame.Median);
@@ -27,7 +41,6 @@ static class Bench
         Report("draw_calls_200", drawCalls);
         Report("idle_bytes_per_frame", IdleBytes(dancers: 32));
         Report("heap_growth_mb", HeapGrowth() / (double)(1 << 20));
-        return 0;
     }
 
     /// <summary>Each frame is timed whole, then its finished draw list is timed again on its own.</summary>

@@ -25,7 +25,7 @@ public static class ChallengeResultLayout
 
         GiftBar(panel, screen.Child("GiftBar").At(-30, -490).Scaled(1.2f));
         screen.TextButton("Retry", "RETRY", ButtonColor.Sky, width: 420, height: 140).WithIcon("ui/icon/retry")
-            .At(-235, -690).OnTap(panel.OnClickRetry);
+            .At(-235, -690).OnTap(panel.OnClickRetry).OnTap(() => LobbyTrasition.instance.OnFade());
         // The result hands back to the wizard, which must not stay on under the level select.
         screen.TextButton("Next", "NEXT", ButtonColor.Lime, width: 420, height: 140).WithIcon("ui/icon/next")
             .At(235, -690).OnTap(panel.OnClickNext).OnTap(() => LobbyTrasition.instance.OnFadeOut2())

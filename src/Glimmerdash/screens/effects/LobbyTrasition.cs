@@ -1,6 +1,6 @@
 namespace Glimmerdash;
 
-/// <summary>Switches screens behind a cover that flashes in and fades away.</summary>
+/// <summary>Switches screens behind a cover that flashes in, fades away, and takes every tap until gone.</summary>
 public sealed class LobbyTrasition : Component
 {
     const float CoverSeconds = 0.01f;

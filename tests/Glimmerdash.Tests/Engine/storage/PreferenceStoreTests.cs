@@ -152,6 +152,38 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, store.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData(Save, false)]
+    [InlineData("preferences.previous.json", true)]
+    [InlineData("preferences.start.json", false)]
+    public void A_file_that_cannot_be_read_is_left_as_it_is_and_the_store_does_not_open(string file, bool inUse)
+    {
+        SaveGold(1, 2, 3);
+        var before = RefusingDisk.FilesIn(folder.Root);
+        var disk = new RefusingDisk(name => name == file, inUse: inUse);
+
+        var refused = Assert.Throws<UnreadableSaveException>(() => PreferenceStore.Open(folder.Root, log, disk.Read));
+
+        var reason = RefusingDisk.Reason(folder.PathOf(file), inUse);
+        Assert.Equal($"Glimmerdash cannot read its save and has left it untouched: {reason}", refused.Message);
+        Assert.Equal(before, RefusingDisk.FilesIn(folder.Root));
+        using var store = Open();
+        Assert.Equal(3, store.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_lock_that_passes_at_once_costs_nothing()
+    {
+        SaveGold(1, 2, 3);
+        var disk = new RefusingDisk(RefusingDisk.IsSaveFile, tries: 2);
+
+        using (var store = PreferenceStore.Open(folder.Root, log, disk.Read))
+            Assert.Equal(3, store.GetInt("gold"));
+
+        Assert.DoesNotContain(RefusingDisk.FilesIn(folder.Root).Keys, name => name.Contains("damaged"));
+        Assert.DoesNotContain(logged, line => line.Contains("restored from the backup"));
+    }
+
     [Fact]
     public void A_bad_record_is_kept_aside_each_time_and_the_others_are_untouched()
     {

@@ -56,7 +56,7 @@ public sealed class SoundAndSettingsTests
         Assert.Equal(1, game.World.HapticPulses);
         game.Tap("TopBar/Home");
 
-        game.Tap("Lobby/Settings");
+        game.TapWhenReady("Lobby/Settings");
         game.Wait(seconds: 0.2f);
         Assert.Equal("VERSION 1.0.0", game.Text("Settings/Version"));
         Assert.False(game.CanTap("Lobby/Create"));
