@@ -20,6 +20,22 @@ public sealed class ThrowingServiceTests
 
     public static TheoryData<string> Broken => [.. Services, Everything];
 
+    static string[] AdsServedWithout(string broken) =>
+    [
+        .. broken == "Mediation" ? [] : new[] { "banner", "interstitial", "rewarded_video" },
+        .. broken == "MobileAds" ? [] : new[] { "native", "open" },
+        .. broken == "AudioAds" ? [] : new[] { "icon_audio" },
+    ];
+
+    static string[] PaidFormats(Play game) =>
+    [
+        .. game.Journal()
+            .Where(line => (string?)line["name"] is "ad_impression" or "cc_openad_native_revenue")
+            .Select(line => (string)line["parameters"]!["ad_format"]!)
+            .Distinct()
+            .Order(),
+    ];
+
     [Fact]
     public void A_banner_that_throws_as_it_is_shown_does_not_stop_create()
     {
@@ -118,6 +134,9 @@ public sealed class ThrowingServiceTests
         game.AssertPlayable();
         game.Tap("Lobby/Create");
         game.WaitUntil(() => game.IsShown("Wizard"), seconds: 2);
+        // Every kind of ad whose service is up was seen and paid for, as far as analytics can tell.
+        if (broken is not ("Analytics" or Everything))
+            Assert.Equal(AdsServedWithout(broken).Order(), PaidFormats(game));
         var silent = (broken == Everything ? CalledWhenAllAreDown : [broken])
             .Where(service => !game.Errors.Exists(line => line.Contains($"{service} breaks down at")));
         Assert.Empty(silent);
