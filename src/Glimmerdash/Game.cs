@@ -12,6 +12,7 @@ public static class Game
 
     public static string Version => typeof(Game).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The outside services, each behind its guard: no call into them throws.</summary>
     public static PlatformServices Services { get; private set; } = null!;
 
     /// <summary>One run at a time: dispose a world before launching the next.</summary>
@@ -22,7 +23,8 @@ public static class Game
     {
         var world = new World(host, Scenes);
         Statics.Reset();
-        world.Build(() => Services = services?.Invoke(world) ?? new LocalServices(world).Services);
+        world.Build(() =>
+            Services = GuardedServices.Around(services?.Invoke(world) ?? new LocalServices(world).Services));
         world.Load(0);
         return world;
     }

@@ -19,6 +19,7 @@ public sealed partial class Play : IDisposable
         this.options = options;
         random = new Random(options.Seed);
         Clock = new ManualClock(options.Start);
+        Throws = options.Throws;
         if (options.Remote is not null)
             File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), JsonSerializer.Serialize(options.Remote));
         Launch();
@@ -40,6 +41,12 @@ public sealed partial class Play : IDisposable
     public ManualClock Clock { get; }
 
     public InstantNetwork Network { get; } = new();
+
+    /// <summary>Picks the calls into the services that throw; changed at any time, if the options set it.</summary>
+    public Func<OutsideCall, bool>? Throws { get; set; }
+
+    /// <summary>The lines that the game logged as errors, over all launches.</summary>
+    public List<string> Errors { get; } = [];
 
     /// <summary>The notifications that reached the desktop.</summary>
     public List<Notification> Notified { get; } = [];
@@ -144,10 +151,16 @@ public sealed partial class Play : IDisposable
         var machine = new LocalMachine(Region: options.Region, "Playtest", options.Network ?? Network, Notified.Add);
         World = Game.Launch(
             new Host(BakedContent, Clock, random, DataFolder) { ReadFile = ReadFile },
-            world => (Services = new LocalServices(world, machine)).Services);
+            world => Outside((Services = new LocalServices(world, machine)).Services));
         World.Log.Written += OnLogged;
         World.SafeArea = options.SafeArea ?? World.SafeArea;
         options.Services?.Invoke(Services);
+    }
+
+    PlatformServices Outside(PlatformServices local)
+    {
+        var services = options.Replace?.Invoke(local) ?? local;
+        return Throws is null ? services : ThrowingServices.Around(services, call => Throws?.Invoke(call) == true);
     }
 
     void LaunchAgain(TimeSpan away)
@@ -162,6 +175,8 @@ public sealed partial class Play : IDisposable
     {
         if (level == LogLevel.Exception)
             faults.Enqueue(line);
+        else if (level == LogLevel.Error)
+            Errors.Add(line);
         Logged?.Invoke(line);
     }
 

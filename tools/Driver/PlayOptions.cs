@@ -23,4 +23,10 @@ public sealed record PlayOptions
 
     /// <summary>Runs at every launch, before the services have been asked for anything.</summary>
     public Action<LocalServices>? Services { get; init; }
+
+    /// <summary>Stands in for some of the local services, at every launch.</summary>
+    public Func<PlatformServices, PlatformServices>? Replace { get; init; }
+
+    /// <summary>Picks the calls into the services that throw, from the first launch on.</summary>
+    public Func<OutsideCall, bool>? Throws { get; init; }
 }

@@ -20,5 +20,5 @@ public static class AdRevenue
     }
 
     static void Attribute(string source, float revenue, string currency) =>
-        ServiceCall.Try(() => Game.Services.Attribution.TrackAdRevenue(source, revenue, currency));
+        Game.Services.Attribution.TrackAdRevenue(source, revenue, currency);
 }

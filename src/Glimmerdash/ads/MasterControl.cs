@@ -115,8 +115,7 @@ public sealed partial class MasterControl : Component
     {
     }
 
-    public bool CheckAppInstallation(string bundleId) =>
-        ServiceCall.Try(() => Game.Services.Device.IsInstalled(bundleId));
+    public bool CheckAppInstallation(string bundleId) => Game.Services.Device.IsInstalled(bundleId);
 
     protected override void OnCreated()
     {

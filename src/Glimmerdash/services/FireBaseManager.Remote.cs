@@ -22,14 +22,7 @@ public sealed partial class FireBaseManager
     public void Fetch()
     {
         Logger.Log("Fetching data...");
-        try
-        {
-            RemoteConfig.Fetch(TimeSpan.Zero, OnFetched);
-        }
-        catch (Exception error)
-        {
-            Logger.Log(error.Message);
-        }
+        RemoteConfig.Fetch(TimeSpan.Zero, OnFetched);
     }
 
     void OnFetched(FetchStatus status)

@@ -82,11 +82,9 @@ public sealed partial class FireBaseManager : Component
         new(AnalyticsParameter.ValueName, adValue),
         new(AnalyticsParameter.CurrencyName, currency));
 
-    /// <summary>
-    /// Sends an event at once. A service that throws is logged and swallowed, so that the rest of a report still goes.
-    /// </summary>
+    /// <summary>Sends an event at once.</summary>
     public static void SendNow(string eventName, params AnalyticsParameter[] parameters) =>
-        ServiceCall.Try(() => Analytics.LogEvent(eventName, parameters));
+        Analytics.LogEvent(eventName, parameters);
 
     protected override void OnCreated()
     {

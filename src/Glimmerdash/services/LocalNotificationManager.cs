@@ -59,12 +59,7 @@ public sealed class LocalNotificationManager : Component
     public void SetNotification()
     {
         Logger.Log("SET NOTIFICATION ");
-        var texts = notiTexts;
-        ServiceCall.Try(() =>
-        {
-            if (ShowsEmoji)
-                texts = Array.ConvertAll(notiTexts, text => Decorate(text, Emoji));
-        });
+        var texts = ShowsEmoji ? Array.ConvertAll(notiTexts, text => Decorate(text, Emoji)) : notiTexts;
         for (var id = 0; id < texts.Length; id++)
         {
             // Each gets a second try; after two failures the rest would fare no better.

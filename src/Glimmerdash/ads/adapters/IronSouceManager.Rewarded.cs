@@ -21,8 +21,9 @@ public sealed partial class IronSouceManager
         if (Rewarded.IsAvailable)
         {
             Trace("ShowRewardedVideoButtonClicked");
-            Rewarded.Show();
-            return true;
+            // A video that the service throws at is no video.
+            if (ServiceCall.Try(Rewarded.Show))
+                return true;
         }
         if (Preferences.GetInt(AdKeys.SkipCheckAfterFailedShow) == 0)
             MasterControl.Instance.CheckInternet(TellIfOffline, useWaitingUI: false);

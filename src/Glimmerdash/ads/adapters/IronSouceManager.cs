@@ -11,6 +11,7 @@ public sealed partial class IronSouceManager : AdsAdapter
 
     readonly Queue<Impression> listImpressionData = [];
     AdsTimeData adsTimeData = null!;
+    bool isMediationStarted;
 
     public static IronSouceManager Instance { get; private set; } = null!;
 
@@ -73,8 +74,12 @@ public sealed partial class IronSouceManager : AdsAdapter
         return online;
     }
 
+    // Once a run, however often the consent platform answers.
     void InitializeMediation()
     {
+        if (isMediationStarted)
+            return;
+        isMediationStarted = true;
         Mediation.SetConsent(HasConsent());
         Mediation.Initialize(
             appKey, MediationFormat.RewardedVideo, MediationFormat.Interstitial, MediationFormat.Banner);

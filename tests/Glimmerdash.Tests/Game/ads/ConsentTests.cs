@@ -99,10 +99,59 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("US")]
+    [InlineData("DE")]
+    public void A_platform_that_answers_twice_starts_mediation_once_and_each_video_is_reported_once(string region)
+    {
+        using var game = Play.Booting(new()
+        {
+            Region = region,
+            Services = Play.WithoutInterruptions,
+            Replace = services => services with { Consent = new AnsweringTwice(services.Consent) },
+        });
+        var lines = new List<string>();
+        game.Logged += lines.Add;
+        if (region == "DE")
+            game.TapWhenReady("ConsentForm/Accept");
+        game.FinishLoading();
+        var before = game.Journal().Count;
+
+        Hub.ShowRewardedAd(_ => { });
+        game.WatchAd();
+        game.Wait(seconds: 1);
+
+        Assert.Single(lines, "mediation: initialising");
+        var reports = game.Journal()[before..].ConvertAll(line => (string)line["name"]!);
+        Assert.Equal(1, reports.Count(name => name == "ad_impression"));
+        Assert.Equal(1, reports.Count(name => name == "attribution_ad_revenue"));
+    }
+
+    [Theory]
     [InlineData("de_DE.UTF-8", "DE")]
     [InlineData("ca_ES@valencia", "ES")]
     [InlineData("zh-Hant-TW", "TW")]
     [InlineData("C.UTF-8", null)]
     public void The_region_comes_from_the_locale(string locale, string? region) =>
         Assert.Equal(region, LocalMachine.RegionOf(locale));
+}
+
+/// <summary>A consent platform that calls every completion twice.</summary>
+sealed class AnsweringTwice(IConsent platform) : IConsent
+{
+    public ConsentStatus Status => platform.Status;
+    public bool CanRequestAds => platform.CanRequestAds;
+    public bool IsFormAvailable => platform.IsFormAvailable;
+
+    public void Update(ConsentRequest request, Action<ServiceError?> done) => platform.Update(request, Twice(done));
+
+    public void LoadForm(Action<IConsentForm> loaded, Action<ServiceError> failed) =>
+        platform.LoadForm(Twice(loaded), Twice(failed));
+
+    public void ShowFormIfRequired(Action<ServiceError?> done) => platform.ShowFormIfRequired(Twice(done));
+
+    static Action<T> Twice<T>(Action<T> answer) => value =>
+    {
+        answer(value);
+        answer(value);
+    };
 }
