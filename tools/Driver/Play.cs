@@ -74,6 +74,7 @@ public sealed partial class Play : IDisposable
         Played += length;
         Clock.Advance(length);
         World.Step(FrameSeconds);
+        Listen();
         ThrowIfFaulted();
         Stepped?.Invoke();
     }
@@ -150,6 +151,7 @@ public sealed partial class Play : IDisposable
     void LaunchAgain(TimeSpan away)
     {
         World.Dispose();
+        voices.Clear();
         ThrowIfFaulted();
         Clock.Advance(away);
         Launch();
