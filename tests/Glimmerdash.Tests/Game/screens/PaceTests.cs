@@ -84,7 +84,7 @@ public sealed class PaceTests
             game.Relaunch();
         }
 
-        Assert.All(launches.SelectMany(dances => dances), dance => Assert.Contains(dance, DanceNames));
+        Assert.Equal(DanceNames, launches.SelectMany(dances => dances).Distinct().Order());
         Assert.All(launches, dances => Assert.InRange(dances.Distinct().Count(), 2, 4));
         Assert.All(Enumerable.Range(0, 6), dancer => Assert.NotEqual(1, launches.Select(dances => dances[dancer]).Distinct().Count()));
     }
