@@ -100,4 +100,17 @@ public sealed class SoundAndSettingsTests
         Assert.Contains(game.Audible, sound => sound.StartsWith("music/tune-", StringComparison.Ordinal));
         Assert.Equal(1, game.World.HapticPulses - felt);
     }
+
+    [Fact]
+    public void The_grid_clicks_with_more_than_one_sound()
+    {
+        using var game = FirstRun();
+
+        for (var pick = 0; pick < 8; pick++)
+            game.Pick(pick % 2);
+
+        var clicks = game.Heard.ConvertAll(each => each.Sound).FindAll(sound => sound.StartsWith("effects/click-", StringComparison.Ordinal));
+        Assert.Equal(8, clicks.Count);
+        Assert.InRange(clicks.Distinct().Count(), 2, 4);
+    }
 }

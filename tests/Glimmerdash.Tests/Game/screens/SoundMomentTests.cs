@@ -24,14 +24,12 @@ public sealed class SoundMomentTests
         ["a booster's button"] = new(Lobby(dancers: 1), game => game.Tap("FourFold"), Tap),
         ["the show's hide toggle"] = new(Lobby(dancers: 1), game => game.Tap("HideControls"), Tap),
         ["a level gained in the lobby"] = new(Lobby(), game => game.EarnLevel(), "effects/congrate"),
-        ["the level's reward claimed"] = new(
-            Lobby(game => game.EarnLevel()), game => game.TapWhenReady("LevelUp/Claim"), "effects/coin"),
-        ["the level's popup closed by its claim"] = new(
-            Lobby(game => game.EarnLevel()), game => game.TapWhenReady("LevelUp/Claim"), Tap),
+        ["the level's reward claimed"] = new(Lobby(LevelGained), game => game.Tap("LevelUp/Claim"), "effects/coin"),
+        ["the level's popup closed by its claim"] = new(Lobby(LevelGained), game => game.Tap("LevelUp/Claim"), Tap),
         ["the second stage opening"] = new(
-            Lobby(game => game.EarnLevel(), level: 2), game => game.TapWhenReady("LevelUp/Claim"), "effects/next", 2),
+            Lobby(LevelGained, level: 2), game => game.Tap("LevelUp/Claim"), "effects/next", 2),
         ["the second stage open"] = new(
-            Lobby(game => game.EarnLevel(), level: 2), game => game.TapWhenReady("LevelUp/Claim"), "effects/congrate", 4),
+            Lobby(LevelGained, level: 2), game => game.Tap("LevelUp/Claim"), "effects/congrate", 4.5f),
         ["the result's +50 gold"] = new(
             Lobby(game =>
             {
@@ -142,6 +140,14 @@ public sealed class SoundMomentTests
     };
 
     static void Dressed(Play game) => game.Dress(0, 0, 0, 1, 1, 0);
+
+    // Until its popup is up, with its own fanfare.
+    static void LevelGained(Play game)
+    {
+        game.EarnLevel();
+        game.WaitUntil(() => game.CanTap("LevelUp/Claim"));
+        game.Wait(0.5f);
+    }
 
     static void Challenged(Play game)
     {
