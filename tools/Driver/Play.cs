@@ -84,6 +84,7 @@ public sealed partial class Play : IDisposable
         Played += length;
         Clock.Advance(length);
         World.Step(FrameSeconds);
+        Listen();
         ThrowIfFaulted();
         Stepped?.Invoke();
     }
@@ -166,6 +167,7 @@ public sealed partial class Play : IDisposable
     void LaunchAgain(TimeSpan away)
     {
         World.Dispose();
+        voices.Clear();
         ThrowIfFaulted();
         Clock.Advance(away);
         Launch();

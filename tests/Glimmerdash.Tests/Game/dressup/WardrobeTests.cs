@@ -79,8 +79,8 @@ public sealed class WardrobeTests
         var (pair, single, carried) = (Prop(HoldMode.BothHands), Prop(HoldMode.OneHand), Prop(HoldMode.Carried));
 
         for (var i = 0; i < 3; i++)
-            view.Dress(new() { bodyId = FacePart.TallBodyId, accId = 1, weaponId = pair.id, toiletId = 4 });
-        Assert.Equal(2.49f + FacePart.AccLift, view.acc.LocalPosition.Y, precision: 3);
+            view.Dress(new() { bodyId = TallBody, accId = 1, weaponId = pair.id, toiletId = 4 });
+        Assert.Equal(2.49f + 1.4f, view.acc.LocalPosition.Y, precision: 3);
         Assert.Equal(0.8f, view.head.Scale.X);
 
         view.Dress(new() { weaponId = single.id });
@@ -177,7 +177,7 @@ public sealed class WardrobeTests
         model.StopRoutines();
         var bodies = Shop.bodies;
         // The model never draws the first body but falls back to it, so these two take turns.
-        Shop.bodies = [bodies[0], bodies.Find(body => body.id == FacePart.TallBodyId)!];
+        Shop.bodies = [bodies[0], bodies.Find(body => body.id == TallBody)!];
         model.RandomEye();
         var low = Face(model);
 
@@ -188,7 +188,7 @@ public sealed class WardrobeTests
         model.RandomBody();
         Shop.bodies = bodies;
 
-        var high = (Spot(low.Eye + FacePart.EyeLift), Spot(low.Mouth + FacePart.MouthLift));
+        var high = (Spot(low.Eye + 1.4f), Spot(low.Mouth + 1.65f));
         Assert.Equal((high, high, low), (raised, repicked, Face(model)));
     }
 
@@ -203,7 +203,7 @@ public sealed class WardrobeTests
 
         var covered = eyes.SelectMany(eye => hats.Select(hat =>
         {
-            var (ordinary, tall) = (Covered(0), Covered(FacePart.TallBodyId));
+            var (ordinary, tall) = (Covered(0), Covered(TallBody));
             return (Pair: $"{hat.part!.Name} over {eye.part!.Name}", ordinary, tall);
 
             // How much of the eyes the hat hides, in the pictures' own units.

@@ -3,6 +3,9 @@ namespace Glimmerdash.Tests;
 /// <summary>Where the dress-up tests start, and what they look at.</summary>
 static class Wizard
 {
+    /// <summary>The body whose head is drawn taller, and wears its face higher.</summary>
+    public const int TallBody = 53;
+
     public static ShopController Shop => ShopController.Instance;
 
     public static UIHandler Screens => UIHandler.Instance;

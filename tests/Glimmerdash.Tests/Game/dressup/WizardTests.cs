@@ -231,17 +231,17 @@ public sealed class WizardTests
         game.Move(new Vector2(200, 400));
         game.Wait(seconds: 0.2f);
 
-        Assert.Equal(FacePart.EyeSpot, Shop.eye.LocalPosition);
+        Assert.Equal(new Vector2(0, 0.7f), Shop.eye.LocalPosition);
     }
 
     [Fact]
     public void The_tall_body_lifts_a_hat_once_and_another_body_lowers_it()
     {
         using var game = FirstRun();
-        game.Dress(FacePart.TallBodyId, 0, 0, 1);
+        game.Dress(TallBody, 0, 0, 1);
         game.Pick(2);
         game.Pick(3);
-        Assert.Equal(2.49f + FacePart.AccLift, Shop.acc.LocalPosition.Y, precision: 3);
+        Assert.Equal(2.49f + 1.4f, Shop.acc.LocalPosition.Y, precision: 3);
         Assert.Equal(0.7f + 1.4f, Shop.eye.LocalPosition.Y, precision: 3);
 
         for (var step = 0; step < 3; step++)
@@ -251,11 +251,11 @@ public sealed class WizardTests
     }
 
     [Theory]
-    [InlineData(true, 0, FacePart.TallBodyId)]
-    [InlineData(true, FacePart.TallBodyId, 0, FacePart.TallBodyId)]
-    [InlineData(true, FacePart.TallBodyId, FacePart.TallBodyId)]
-    [InlineData(false, FacePart.TallBodyId, 0)]
-    [InlineData(false, 0, FacePart.TallBodyId, 2)]
+    [InlineData(true, 0, TallBody)]
+    [InlineData(true, TallBody, 0, TallBody)]
+    [InlineData(true, TallBody, TallBody)]
+    [InlineData(false, TallBody, 0)]
+    [InlineData(false, 0, TallBody, 2)]
     public void The_tall_body_wears_the_face_higher_whatever_the_order_of_the_picks(bool isLifted, params int[] bodies)
     {
         using var game = FirstRun();
@@ -268,9 +268,9 @@ public sealed class WizardTests
 
         var lift = isLifted ? 1 : 0;
         var expected = (
-            Spot(FacePart.EyeSpot.Y + lift * FacePart.EyeLift),
-            Spot(FacePart.MouthSpot.Y + lift * FacePart.MouthLift),
-            Spot(FacePart.AccSpot.Y + lift * FacePart.AccLift));
+            Spot(0.7f + lift * 1.4f),
+            Spot(-1 + lift * 1.65f),
+            Spot(2.49f + lift * 1.4f));
         Assert.Equal(expected, (Spot(Shop.eye.LocalPosition.Y), Spot(Shop.mouth.LocalPosition.Y), Spot(Shop.acc.LocalPosition.Y)));
 
         static float Spot(float y) => MathF.Round(y, 3);
@@ -295,7 +295,7 @@ public sealed class WizardTests
     public void Cells_listen_once_however_often_they_are_shown()
     {
         using var game = FirstRun();
-        game.Dress(FacePart.TallBodyId, 0);
+        game.Dress(TallBody, 0);
         var before = PickListeners();
 
         for (var i = 0; i < 5; i++)

@@ -153,7 +153,7 @@ public sealed class DoneFlowTests
     public void The_next_dancer_starts_from_an_empty_podium()
     {
         using var game = Returning();
-        game.FinishDancer(body: FacePart.TallBodyId, toilet: 1);
+        game.FinishDancer(body: TallBody, toilet: 1);
 
         game.Tap("Result/Replay");
         game.Wait(seconds: 1.5f);
@@ -163,7 +163,7 @@ public sealed class DoneFlowTests
         Assert.Equal(CharacterManager.WideViewSize, Camera.Main.Size, tolerance: 0.1f);
 
         game.Dress(0, 0, 0, 1);
-        Assert.Equal(FacePart.AccSpot, Shop.acc.LocalPosition);
+        Assert.Equal(new Vector2(-0.12f, 2.49f), Shop.acc.LocalPosition);
         Assert.Equal((null, null, null), Hands(Screens.bodyAnim));
         Assert.Equal((1, -4.3f), (Shop.head.Scale.X, MathF.Round(Shop.body.Position.Y, 2)));
     }
@@ -174,7 +174,7 @@ public sealed class DoneFlowTests
     public void The_camera_holds_still_from_the_result_to_the_next_screen_as_on_a_first_launch(string button)
     {
         using var game = Returning();
-        game.FinishDancer(body: FacePart.TallBodyId, toilet: 1);
+        game.FinishDancer(body: TallBody, toilet: 1);
         var rig = Camera.Main.Object.Parent!;
 
         game.Tap(button);

@@ -75,4 +75,42 @@ public sealed class SoundAndSettingsTests
         Assert.Equal(0, game.World.HapticPulses);
         Assert.DoesNotContain(SoundManager.Instance.itemClickedAudio, click => click.source.IsPlaying);
     }
+
+    [Fact]
+    public void Turning_the_switches_on_answers_with_the_tap_sound_a_pulse_and_the_music()
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Save = () =>
+            {
+                Preferences.SetInt("FirstPlaySFX", 1);
+                Preferences.SetInt("Sound", 0);
+                Preferences.SetInt("Vibrate", 0);
+            },
+        });
+        game.Tap("Lobby/Settings");
+        game.Wait(seconds: 0.2f);
+        Assert.Empty(game.Audible);
+        var (since, felt) = (game.Played, game.World.HapticPulses);
+
+        game.Tap("Settings/Sound");
+        game.Tap("Settings/Vibration");
+
+        Assert.Equal(["effects/done"], game.HeardSince(since).Where(sound => sound.StartsWith("effects/", StringComparison.Ordinal)));
+        Assert.Contains(game.Audible, sound => sound.StartsWith("music/tune-", StringComparison.Ordinal));
+        Assert.Equal(1, game.World.HapticPulses - felt);
+    }
+
+    [Fact]
+    public void The_grid_clicks_with_more_than_one_sound()
+    {
+        using var game = FirstRun();
+
+        for (var pick = 0; pick < 8; pick++)
+            game.Pick(pick % 2);
+
+        var clicks = game.Heard.ConvertAll(each => each.Sound).FindAll(sound => sound.StartsWith("effects/click-", StringComparison.Ordinal));
+        Assert.Equal(8, clicks.Count);
+        Assert.InRange(clicks.Distinct().Count(), 2, 4);
+    }
 }

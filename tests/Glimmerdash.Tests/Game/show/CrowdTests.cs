@@ -13,7 +13,19 @@ public sealed class CrowdTests
             game.Show.TapEveryStage();
 
         Assert.Equal(before + Taps * Dancers * Play.DancerPayout, game.Cash);
-        Assert.Equal(EffectPool.MostAtOnce, game.FindAll("Payout(Copy)").Count());
+        Assert.Equal(500, game.FindAll("Payout(Copy)").Count());
+    }
+
+    [Fact]
+    public void A_tap_on_a_full_stage_shows_the_amount_of_every_dancer()
+    {
+        using var game = Play.InLobby(dancers: 20, ShowHandle.LastLevel);
+        game.Wait(1.1f);
+
+        game.TapAt(new Vector2(0, 680));
+
+        var taps = game.FindAll("Payout(Copy)").Select(payout => payout.GetInChildren<Label>()!.Text);
+        Assert.Equal(20, taps.Count(text => text == "<color=yellow>+ 1500</color>"));
     }
 
     [Fact]

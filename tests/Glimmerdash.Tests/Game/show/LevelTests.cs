@@ -167,6 +167,24 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_level_bar_fills_with_what_is_earned_and_starts_empty_at_the_next_level()
+    {
+        using var game = Play.InLobby();
+        var needed = ShowTables.Levels.GetLevelData(1).expToNextLevel;
+        Assert.Equal(0, Bar());
+
+        game.Show.InitOrUpdatePlayerCash(needed / 4, true);
+        Assert.Equal(0.25f, Bar(), tolerance: 0.001f);
+        game.Show.InitOrUpdatePlayerCash(needed / 2, true);
+        Assert.Equal(0.75f, Bar(), tolerance: 0.001f);
+
+        game.EarnLevel();
+        Assert.Equal(0, Bar());
+
+        float Bar() => game.Find("Level/Fill").Get<Image>().Fill;
+    }
+
+    [Fact]
     public void The_last_level_is_the_last()
     {
         using var game = Play.InLobby(level: 6);

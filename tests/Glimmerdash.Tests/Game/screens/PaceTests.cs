@@ -1,0 +1,106 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>How long the game's moments last and how they vary, as the player feels them.</summary>
+public sealed class PaceTests
+{
+    static readonly string[] DanceNames = ["Zerotwo_1", "Zerotwo_2", "Zorotwo_3", "Zorotwo_4"];
+
+    [Fact]
+    public void The_wheel_turns_for_eight_seconds_and_then_shows_its_prize()
+    {
+        using var game = Play.InLobby();
+        game.Tap("Lobby/Spin");
+        game.TapWhenReady("Wheel/Spin");
+        var (needle, spun) = (game.Find("Wheel/Needle"), game.Played);
+
+        game.Wait(6);
+        var late = needle.Rotation;
+        game.Wait(1);
+        Assert.InRange(needle.Rotation - late, 1, 30);
+        Assert.False(game.IsShown("GiftReward"));
+
+        game.WaitUntil(() => game.IsShown("GiftReward"), seconds: 1.5f);
+        Assert.Equal(8, (game.Played - spun).TotalSeconds, tolerance: 0.1);
+        var fanfare = game.Heard.Single(each => each.Sound == "effects/showReward").At - spun;
+        Assert.Equal(8, fanfare.TotalSeconds, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_chest_comes_every_half_minute_in_the_lobby_and_crosses_the_screen_in_seven_and_a_half_seconds()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        var start = game.Played;
+        var (seen, gone) = (new List<TimeSpan>(), new List<TimeSpan>());
+
+        for (var onScreen = false; game.Played - start < TimeSpan.FromSeconds(70); game.Frame())
+        {
+            var now = game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
+            if (now != onScreen)
+                (now ? seen : gone).Add(game.Played - start);
+            onScreen = now;
+        }
+
+        Assert.Equal(2, seen.Count);
+        Assert.Equal([30.9, 60.9], seen.Select(each => Math.Round(each.TotalSeconds, 1)));
+        Assert.All(seen.Zip(gone), flight => Assert.Equal(7.6, (flight.Second - flight.First).TotalSeconds, tolerance: 0.1));
+    }
+
+    [Theory]
+    [InlineData("the level's reward", "LevelUp/Claim", "Cash/Amount")]
+    [InlineData("the calendar's gift", "GiftReward/Collect", "Gold/Amount")]
+    public void A_reward_flies_in_twenty_coins_and_lands_on_its_counter_one_point_three_seconds_after_the_claim(
+        string reward, string claim, string counter)
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) });
+        if (reward == "the level's reward")
+        {
+            game.Tap("Calendar/Close");
+            game.EarnLevel();
+        }
+        else
+        {
+            game.TapWhenReady("Calendar/Claim");
+        }
+
+        game.WaitUntil(() => game.CanTap(claim));
+        var before = game.Text(counter);
+        game.Tap(claim);
+        var claimed = game.Played;
+
+        game.WaitUntil(() => game.FindAll("RewardFlight/Reward(Copy)").Count() == 20, seconds: 0.5f);
+        game.WaitUntil(() => game.Text(counter) != before, seconds: 2);
+        Assert.Equal(1.3, (game.Played - claimed).TotalSeconds, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void Dancers_dance_different_dances_and_change_them_from_one_launch_to_the_next()
+    {
+        using var game = Play.InLobby(dancers: 6);
+        var launches = new List<string[]>();
+
+        for (var launch = 0; launch < 3; launch++)
+        {
+            launches.Add([.. game.Dancers.Select(dancer => dancer.skeletonAnimation.Animation!)]);
+            game.Relaunch();
+        }
+
+        Assert.Equal(DanceNames, launches.SelectMany(dances => dances).Distinct().Order());
+        Assert.All(launches, dances => Assert.InRange(dances.Distinct().Count(), 2, 4));
+        Assert.All(Enumerable.Range(0, 6), dancer => Assert.NotEqual(1, launches.Select(dances => dances[dancer]).Distinct().Count()));
+    }
+
+    [Fact]
+    public void The_lobby_plays_one_of_three_looping_tunes_and_not_always_the_same()
+    {
+        using var game = Play.InLobby();
+
+        for (var launch = 0; launch < 9; launch++)
+            game.Relaunch();
+
+        var tunes = game.Heard.FindAll(each => each.Sound.StartsWith("music/", StringComparison.Ordinal));
+        Assert.Equal(10, tunes.Count);
+        Assert.All(tunes, tune => Assert.True(tune.Loop));
+        Assert.Equal(["music/tune-1", "music/tune-2", "music/tune-3"], tunes.Select(tune => tune.Sound).Distinct().Order());
+        Assert.Contains(tunes.Zip(tunes.Skip(1)), pair => pair.First.Sound != pair.Second.Sound);
+    }
+}
