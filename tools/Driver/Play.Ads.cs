@@ -21,7 +21,7 @@ public sealed partial class Play
     public void WatchAd()
     {
         WaitUntil(() => IsShown("RewardedAd"), seconds: 2);
-        WaitUntil(() => !IsShown("RewardedAd"));
+        WaitUntil(() => !FindAll("RewardedAd").Any());
         Frame();
     }
 

@@ -74,6 +74,7 @@ public sealed partial class Play : IDisposable
         Played += length;
         Clock.Advance(length);
         World.Step(FrameSeconds);
+        sight.Forget();
         ThrowIfFaulted();
         Stepped?.Invoke();
     }
