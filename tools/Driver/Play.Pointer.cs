@@ -29,9 +29,13 @@ public sealed partial class Play
     public bool Sees(SceneObject target) => sight.Sees(World, target);
 
     /// <summary>The text of that label, or of the first label within that object that the player can read.</summary>
-    public string Text(string path)
+    public string Text(string path) => TextWithin(FindAll(path), path);
+
+    public string Text(SceneObject target) => TextWithin([target], target.Path);
+
+    string TextWithin(IEnumerable<SceneObject> targets, string path)
     {
-        var labels = FindAll(path).SelectMany(ShownUnder).Select(each => each.TryGet<Label>()).OfType<Label>();
+        var labels = targets.SelectMany(ShownUnder).Select(each => each.TryGet<Label>()).OfType<Label>();
         return labels.FirstOrDefault(label => sight.Sees(World, label))?.Text
             ?? throw new PlayException(labels.FirstOrDefault() is { } hidden
                 ? $"\"{path}\" is not drawn where it can be read: \"{hidden.Text}\" at {hidden.Object.WorldRect}."
