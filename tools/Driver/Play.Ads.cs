@@ -21,6 +21,7 @@ public sealed partial class Play
     public void WatchAd()
     {
         WaitUntil(() => IsShown("RewardedAd"), seconds: 2);
+        // Its seconds are waited out without painting each frame; it is gone once it is no longer active.
         WaitUntil(() => !FindAll("RewardedAd").Any());
         Frame();
     }
