@@ -21,7 +21,8 @@ public sealed partial class Play
     public void WatchAd()
     {
         WaitUntil(() => IsShown("RewardedAd"), seconds: 2);
-        WaitUntil(() => !IsShown("RewardedAd"));
+        // Its seconds are waited out without painting each frame; it is gone once it is no longer active.
+        WaitUntil(() => !FindAll("RewardedAd").Any());
         Frame();
     }
 

@@ -2,12 +2,16 @@ namespace Glimmerdash.Driver;
 
 /// <summary>
 /// What the player sees and touches. A path such as "LevelUp/Claim" names an object and, in order, some of its
-/// parents. Points are in canvas units from the middle of the screen.
+/// parents. Points are in canvas units from the middle of the screen. An object is found while it is active; it is
+/// shown, and its text read, only where this frame drew it inside the view, large and opaque enough to make out.
 /// </summary>
 public sealed partial class Play
 {
     const int DragFrames = 12;
 
+    readonly Sight sight = new();
+
+    /// <summary>The active objects, drawn or not.</summary>
     public IEnumerable<SceneObject> Shown => World.Roots.SelectMany(ShownUnder);
 
     public IEnumerable<SceneObject> FindAll(string path)
@@ -19,12 +23,24 @@ public sealed partial class Play
     public SceneObject Find(string path) =>
         FindAll(path).FirstOrDefault() ?? throw new PlayException($"\"{path}\" is not shown.");
 
-    public bool IsShown(string path) => FindAll(path).Any();
+    /// <summary>Whether the player can see it, or something within it, this frame.</summary>
+    public bool IsShown(string path) => FindAll(path).Any(Sees);
 
-    /// <summary>The text of that label, or of the first label shown within that object.</summary>
-    public string Text(string path) =>
-        ShownUnder(Find(path)).Select(each => each.TryGet<Label>()).FirstOrDefault(label => label is not null)?.Text
-        ?? throw new PlayException($"\"{path}\" shows no text.");
+    public bool Sees(SceneObject target) => sight.Sees(World, target);
+
+    /// <summary>The text of that label, or of the first label within that object that the player can read.</summary>
+    public string Text(string path) => TextWithin(FindAll(path), path);
+
+    public string Text(SceneObject target) => TextWithin([target], target.Path);
+
+    string TextWithin(IEnumerable<SceneObject> targets, string path)
+    {
+        var labels = targets.SelectMany(ShownUnder).Select(each => each.TryGet<Label>()).OfType<Label>();
+        return labels.FirstOrDefault(label => sight.Sees(World, label))?.Text
+            ?? throw new PlayException(labels.FirstOrDefault() is { } hidden
+                ? $"\"{path}\" is not drawn where it can be read: \"{hidden.Text}\" at {hidden.Object.WorldRect}."
+                : $"\"{path}\" shows no text.");
+    }
 
     /// <summary>Where the middle of an object is on the screen.</summary>
     public Vector2 PlaceOf(SceneObject target) => Camera.Main.WorldToScreen(target.WorldRect.Center) - Screen.Size / 2;

@@ -85,6 +85,7 @@ public sealed partial class Play : IDisposable
         Clock.Advance(length);
         World.Step(FrameSeconds);
         Listen();
+        sight.Forget();
         ThrowIfFaulted();
         Stepped?.Invoke();
     }

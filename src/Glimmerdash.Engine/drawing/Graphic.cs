@@ -19,8 +19,11 @@ public abstract class Graphic : Component
 
     internal void PaintIfVisible(Painter painter, float opacity)
     {
-        if (Enabled && opacity * Color.A > 0)
-            Paint(painter, painter.ToPixels(Object.WorldMatrix), opacity);
+        if (!Enabled || opacity * Color.A <= 0)
+            return;
+
+        painter.Painting = this;
+        Paint(painter, painter.ToPixels(Object.WorldMatrix), opacity);
     }
 
     private protected abstract void Paint(Painter painter, in Matrix3x2 toPixels, float opacity);

@@ -23,6 +23,9 @@ sealed class Painter
         }
     }
 
+    /// <summary>The graphic whose quads come next.</summary>
+    public Graphic? Painting { get; set; }
+
     /// <summary>How many pixels one unit covers under a matrix; squash and stretch leave it unchanged.</summary>
     public static float PixelsPerUnit(in Matrix3x2 toPixels) => MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
 
@@ -39,6 +42,7 @@ sealed class Painter
         view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -area.X * scale.X, area.Max.Y * scale.Y);
         target = renderTexture;
         Clip = null;
+        Painting = null;
     }
 
     public Matrix3x2 ToPixels(in Matrix3x2 toWorld) => toWorld * view;
@@ -84,6 +88,6 @@ sealed class Painter
             list.StartBatch(source, target, Clip);
         }
 
-        return list.AddQuad();
+        return list.AddQuad(Painting);
     }
 }

@@ -173,6 +173,7 @@ public sealed class NativeAdTests
     static SceneObject HiddenPopup()
     {
         var popup = new SceneObject("Popup").Hidden();
+        popup.Add<Canvas>().Order = LayerOrder.Popup;
         popup.NativeAdSlot();
         return popup;
     }

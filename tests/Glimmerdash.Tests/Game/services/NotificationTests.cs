@@ -23,6 +23,23 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void Each_invitation_has_one_of_the_two_titles_over_one_of_the_five_headings()
+    {
+        string[] titles = ["Let's play!", "Let's go!!"];
+        string[] headings =
+            ["It's RELAX time", "NEW items updated!!!", "PARTY TIME!!!", "DAILY CHALLENGE", "Calling all fashion lovers!"];
+        using var game = Play.Fresh();
+
+        game.Minimise(TimeSpan.Zero);
+
+        var pending = game.Services.Notifications.Pending.ToList();
+        Assert.Equal(5, pending.Count);
+        Assert.All(pending, each => Assert.Contains(each.Title, titles));
+        Assert.All(pending, each => Assert.Contains(headings, heading => each.Text.Split('\n')[0].Contains(heading)));
+        Assert.All(pending, each => Assert.Contains("Glimmerdash", each.Text.Split('\n')[1]));
+    }
+
+    [Fact]
     public void Only_one_that_falls_due_while_minimised_reaches_the_desktop()
     {
         using var game = Play.Fresh();
