@@ -20,8 +20,10 @@ public sealed partial class Play
 
     void Listen()
     {
-        foreach (var command in World.Audio.Commands)
+        var commands = World.Audio.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             var voice = voices.GetValueOrDefault(command.Voice);
             switch (command.Action)
             {
@@ -45,8 +47,11 @@ public sealed partial class Play
         }
 
         // As a host's mixer, which plays what a whole frame asked for: a sound started and stopped in one is not heard.
-        foreach (var voice in voices.Values.Where(voice => !voice.WasHeard && voice.IsAudible(Played)))
+        // A plain loop, so that listening to a quiet frame makes nothing new, and the bench measures the game alone.
+        foreach (var voice in voices.Values)
         {
+            if (voice.WasHeard || !voice.IsAudible(Played))
+                continue;
             voice.WasHeard = true;
             Heard.Add(new HeardSound(voice.Clip.Name, Played, voice.Loops));
         }
