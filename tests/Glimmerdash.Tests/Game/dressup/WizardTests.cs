@@ -33,6 +33,25 @@ public sealed class WizardTests
     }
 
     [Fact]
+    public void The_step_bar_names_the_step_the_player_is_on()
+    {
+        using var game = FirstRun();
+        Assert.Equal(["PICK A BODY!"], TextsShown(game, "Wizard/Prompt"));
+        string[] titles = ["BODY", "EYES", "MOUTH", "HAT", "PROP", "TOILET"];
+
+        foreach (var (step, title) in titles.Index())
+        {
+            if (step > 0)
+                game.Tap("Steps/Next");
+            game.Wait(seconds: 0.5f);
+            Assert.Equal([title], TextsShown(game, "Steps"));
+            game.Pick(0);
+        }
+
+        Assert.Equal(["TOILET", "DONE"], TextsShown(game, "Steps"));
+    }
+
+    [Fact]
     public void Going_back_keeps_the_picks_and_done_returns_with_the_last_step()
     {
         using var game = FirstRun();
@@ -43,6 +62,7 @@ public sealed class WizardTests
 
         for (var step = 0; step < 5; step++)
             game.Tap("Steps/Previous");
+        Assert.Equal(Color.Hex("#8F88A8"), game.Find("Steps/Previous").Get<Image>().Color);
         Assert.False(game.IsShown("Steps/Done"));
         Assert.True(game.Cell(0).fill.Active);
 
@@ -131,6 +151,42 @@ public sealed class WizardTests
         Assert.True(game.Cell(priced[1].id).priceSlot.Active);
     }
 
+    [Theory]
+    [InlineData(90, "0", false)]
+    [InlineData(89, "89", true)]
+    public void Gold_equal_to_the_price_buys_the_item_and_a_coin_less_does_not(int gold, string after, bool needsMore)
+    {
+        using var game = FirstRun();
+        var body = Shop.bodies.First(item => item.price > 0);
+        GameController.Instance.PurchaseItem(gold - 100);
+        Assert.Equal($"{gold}", game.Text("Gold/Amount"));
+        Assert.Equal("90", game.Text(game.Cell(body.id).Object.Find("Price")!));
+
+        game.TapItem(body.id);
+        Assert.True(game.IsShown("Confirm/Item"));
+        Assert.Same(body.preview, game.Find("Confirm/Item").Get<Image>().Sprite);
+        game.Tap("Confirm/Buy");
+
+        Assert.Equal(after, game.Text("Gold/Amount"));
+        Assert.Equal(needsMore, game.IsShown("NeedGold"));
+        Assert.Equal(!needsMore, Screens.bodyAnim.Skin == body.SkinName);
+    }
+
+    [Fact]
+    public void Each_cell_shows_its_ad_badge_its_price_and_its_new_tag()
+    {
+        using var game = FirstRun();
+        (int Body, bool Ad, bool New, string? Price)[] cells =
+            [(0, false, false, null), (6, true, false, null), (7, false, false, "90"), (13, true, true, null)];
+
+        foreach (var (body, ad, isNew, price) in cells)
+        {
+            var cell = game.Cell(body);
+            Assert.Equal((ad, isNew), (game.Sees(cell.adSlot), game.Sees(cell.tagNew)));
+            Assert.Equal(price, game.Sees(cell.priceSlot) ? game.Text(cell.priceSlot) : null);
+        }
+    }
+
     [Fact]
     public void Only_an_ad_watched_to_its_end_unlocks_an_item()
     {
@@ -198,6 +254,20 @@ public sealed class WizardTests
 
         var moved = parts.Where((part, i) => part.LocalPosition != before[i]);
         Assert.Equal([parts[(int)step - 1]], moved);
+    }
+
+    [Fact]
+    public void Another_hat_goes_where_the_player_dragged_the_last_one()
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0, 0, 1);
+        game.Drag(Face, to: Face + new Vector2(65, -65));
+        var dragged = Shop.acc.LocalPosition;
+        Assert.NotEqual(new Vector2(-0.12f, 2.49f), dragged);
+
+        game.Pick(2);
+
+        Assert.Equal(dragged, Shop.acc.LocalPosition);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class ChallengeTests
         for (var level = 1; level <= 24; level++)
         {
             Assert.Equal($"level {level}", game.Text("ChallengeSelect/Level"));
+            Assert.Equal(level > 1, game.IsShown("ChallengeSelect/Previous"));
             game.TapThrough("ChallengeSelect/Start");
             game.FinishChallenge();
             game.Wait(ScoringSeconds);
@@ -115,6 +116,35 @@ public sealed class ChallengeTests
         Assert.Contains("33/100", game.Text("ChallengeSelect/Description"));
     }
 
+    /// <summary>Levels 2, 3, 5, 8 and 9 ask for 2, 3, 4, 5 and 6 parts of the level before.</summary>
+    [Theory]
+    [InlineData(2, 1, "previous level \n <color=yellow>30/100</color> to unlock")]
+    [InlineData(2, 2, "<color=yellow> match: 0/100</color>")]
+    [InlineData(3, 2, "previous level \n <color=yellow>40/100</color> to unlock")]
+    [InlineData(3, 3, "<color=yellow> match: 0/100</color>")]
+    [InlineData(5, 3, "previous level \n <color=yellow>60/100</color> to unlock")]
+    [InlineData(8, 4, "previous level \n <color=yellow>80/100</color> to unlock")]
+    [InlineData(9, 5, "previous level \n <color=yellow>100/100</color> to unlock")]
+    [InlineData(9, 6, "<color=yellow> match: 0/100</color>")]
+    public void A_level_opens_once_the_one_before_matched_as_many_parts_as_it_names(
+        int level, int matchedBefore, string description)
+    {
+        var record = new ChallengeData { levelUnlock = level - 2 };
+        for (var before = 0; before < level - 1; before++)
+            record.SetCountTarget(before, before == level - 2 ? matchedBefore : 6);
+        using var game = Play.InLobby(options: new()
+        {
+            Save = () => StoredRecord.Write(KeyUtils.ChallengeData, record, SaveJson.Default.ChallengeData),
+        });
+        game.TapThrough("Lobby/Challenge");
+
+        game.Tap("ChallengeSelect/Next");
+
+        Assert.Equal($"level {level}", game.Text("ChallengeSelect/Level"));
+        Assert.Equal(description, game.Text("ChallengeSelect/Description"));
+        Assert.Equal(description.Contains("match", StringComparison.Ordinal), game.IsShown("ChallengeSelect/Start"));
+    }
+
     [Fact]
     public void The_score_counts_up_and_a_worse_retry_changes_nothing()
     {
@@ -150,6 +180,57 @@ public sealed class ChallengeTests
         Assert.Equal([6, 5, 0], Enumerable.Range(0, 3).Select(Progress.GetCountTargetLevel));
         Assert.Equal((2, 2), (Progress.GetLevelUnlock(), Advances()));
         Assert.Equal(button == "ChallengeResult/Next", game.IsShown("ChallengeSelect/Start"));
+    }
+
+    [Fact]
+    public void The_wizard_shows_the_target_that_the_level_select_showed()
+    {
+        using var game = AtSelect(passed: 3);
+        var shown = Look(ChallengeModePanel.instance.characterPreview);
+
+        game.TapThrough("ChallengeSelect/Start");
+
+        Assert.True(game.IsShown("Wizard/Target"));
+        Assert.Equal(shown, Look(UIHandler.Instance.uI_Ingame.previewCharacterChallenge));
+
+        static (string?, string?, string?, string, string?, string?, bool) Look(CharacterChallengePreview view) => (
+            Wizard.Picture(view.eye), Wizard.Picture(view.mouth), Wizard.Picture(view.acc), view.skeletonAnimation.Skin,
+            view.skeletonAnimation.FindSlot(PropHands.wpLeft).Attachment,
+            view.skeletonAnimation.FindSlot(PropHands.wpRight).Attachment, view.toiletItem.Object.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_gift_bar_shows_the_levels_gathered_and_fills_a_quarter_for_a_new_one()
+    {
+        using var game = AtSelect(passed: 1);
+        game.TapThrough("ChallengeSelect/Start");
+        game.FinishChallenge();
+        var bar = UIHandler.Instance.uI_Result_Challenge.rewardProgress;
+        Assert.Equal(0.25f, bar.Fill);
+
+        game.Wait(ScoringSeconds);
+
+        Assert.Equal(0.5f, bar.Fill);
+        Assert.Equal("2 more levels", game.Text("GiftBar/Description"));
+    }
+
+    [Fact]
+    public void The_gift_box_grants_the_very_item_that_it_shows()
+    {
+        using var game = AtSelect(passed: 3);
+        game.TapThrough("ChallengeSelect/Start");
+        game.FinishChallenge();
+        game.WaitUntil(() => game.CanTap("ChallengeReward/Claim"));
+
+        Assert.True(game.IsShown("ChallengeReward/Item/Icon"));
+        var picture = game.Find("ChallengeReward/Item/Icon").Get<Image>().Sprite;
+        var prize = Enum.GetValues<BodyPart>().SelectMany(part => ShopController.Instance.ItemsOf(part)!)
+            .Single(item => item.preview == picture);
+        Assert.True(prize.IsAdLocked);
+
+        game.Tap("ChallengeReward/Claim");
+
+        Assert.True(prize.IsOwned);
     }
 
     [Fact]

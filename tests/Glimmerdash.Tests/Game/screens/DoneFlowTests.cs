@@ -125,6 +125,31 @@ public sealed class DoneFlowTests
     }
 
     [Fact]
+    public void The_result_names_its_price_its_offers_and_the_way_on()
+    {
+        using var game = Returning();
+        game.FinishDancer();
+
+        var price = game.Text("Result/Earnings/Amount");
+        Assert.Matches(@"^1[3-6]\d0$", price);
+        Assert.Equal(
+            [price, "EARNS EVERY SECOND", "+50", "STAGE", "NEXT DANCER", "TO THE SHOW", "1"],
+            TextsShown(game, "Result"));
+    }
+
+    [Theory]
+    [InlineData(0, -1.5f)]
+    [InlineData(1, 1.1f)]
+    public void The_result_stands_the_dancer_on_its_stage_and_seats_one_in_a_toilet_higher(int toilet, float y)
+    {
+        using var game = Returning();
+        game.FinishDancer(toilet: toilet);
+        game.Wait(seconds: 1);
+
+        Assert.Equal(y, CharacterManager.Instance.Object.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_results_ads_pay_fifty_gold_and_change_the_stage()
     {
         using var game = Returning();
@@ -161,6 +186,8 @@ public sealed class DoneFlowTests
         Assert.False(game.IsShown("Character/Toilet") || game.IsShown("StageVideo") || game.IsShown("Lobby"));
         Assert.Null(Picture(Shop.eye));
         Assert.Equal(CharacterManager.WideViewSize, Camera.Main.Size, tolerance: 0.1f);
+        game.Pick(0);
+        Assert.False(game.Sees(Shop.eye) || game.Sees(Shop.mouth) || game.Sees(Shop.acc));
 
         game.Dress(0, 0, 0, 1);
         Assert.Equal(new Vector2(-0.12f, 2.49f), Shop.acc.LocalPosition);
