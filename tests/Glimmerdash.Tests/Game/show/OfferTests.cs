@@ -108,10 +108,19 @@ public sealed class OfferTests
         Assert.True(game.IsShown("Lobby/Cash") && game.CanTap("Create"));
     }
 
-    [Fact]
-    public void A_caught_chest_pays_five_minutes_of_income_even_if_closed_during_the_flight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_caught_chest_pays_five_minutes_of_income_even_if_closed_during_the_flight(bool fourFold)
     {
         using var game = Play.InLobby(dancers: 1, level: 7);
+        if (fourFold)
+        {
+            // Five minutes of the show's own income: the booster's minute is not in the chest.
+            game.Tap("FourFold");
+            game.WatchAd();
+        }
+
         game.Wait(29);
         Assert.False(game.IsShown("Chest(Copy)"));
         game.TapWhenReady("Chest(Copy)");
