@@ -215,6 +215,21 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void The_wheel_opens_on_the_time_that_is_left_now()
+    {
+        using var game = AtWheel();
+        game.SpinWheel();
+        game.CollectReward();
+        var closed = TimeLeft(game);
+        game.Tap("Wheel/Close");
+
+        game.Wait(60);
+        game.Tap("Lobby/Spin");
+
+        Assert.Equal((closed - TimeSpan.FromMinutes(1)).TotalSeconds, TimeLeft(game).TotalSeconds, tolerance: 1);
+    }
+
+    [Fact]
     public void A_clock_set_back_never_makes_the_wait_longer_than_a_day()
     {
         using var game = AtWheel();
