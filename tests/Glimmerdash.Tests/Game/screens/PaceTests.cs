@@ -46,6 +46,22 @@ public sealed class PaceTests
     }
 
     [Fact]
+    public void Chests_come_in_from_either_side_and_fly_across_the_screen()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        for (var chest = 0; chest < 12; chest++)
+            game.Get<ChestController>().SpawnChest();
+        var chests = game.FindAll("Chest(Copy)").ToList();
+        var starts = chests.Select(chest => game.PlaceOf(chest).X).ToList();
+
+        game.Wait(1);
+
+        Assert.Equal([-1, 1], starts.Select(MathF.Sign).Distinct().Order());
+        Assert.All(chests, chest => Assert.InRange(game.PlaceOf(chest).Y, -960, 960));
+        Assert.All(chests.Zip(starts), flight => Assert.InRange(MathF.Abs(game.PlaceOf(flight.First).X), 0, MathF.Abs(flight.Second) - 50));
+    }
+
+    [Fact]
     public void Time_spent_dressing_a_dancer_does_not_bring_the_next_chest_sooner()
     {
         using var game = Play.InLobby(dancers: 1);
