@@ -68,10 +68,18 @@ public sealed class EarningTests
         Assert.Equal(before + payouts * Payout, game.Cash);
     }
 
-    [Fact]
-    public void The_show_earns_while_the_player_dresses_the_next_dancer()
+    [Theory]
+    [InlineData(false, 3000)]
+    [InlineData(true, 12000)]
+    public void The_show_earns_while_the_player_dresses_the_next_dancer(bool fourFold, long perSecond)
     {
         using var game = Play.InLobby(dancers: 2);
+        if (fourFold)
+        {
+            game.Tap("FourFold");
+            game.WatchAd();
+        }
+
         game.Tap("Create");
         game.Wait(0.5f);
         var before = game.Cash;
@@ -79,7 +87,7 @@ public sealed class EarningTests
         game.Wait(10);
 
         Assert.False(game.IsShown("Lobby"));
-        Assert.InRange(game.Cash - before, 2 * 9 * Payout, 2 * 10 * Payout);
+        Assert.InRange(game.Cash - before, 9 * perSecond, 10 * perSecond);
     }
 
     [Fact]
