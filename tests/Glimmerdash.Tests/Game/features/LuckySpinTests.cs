@@ -74,7 +74,7 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
-    public void An_item_prize_gives_one_more_for_an_ad_and_no_third()
+    public void An_item_prize_shows_no_amount_and_gives_one_more_for_an_ad_and_no_third()
     {
         using var game = Play.InLobby();
         var locked = AdLockedItems();
@@ -82,6 +82,7 @@ public sealed class LuckySpinTests
         popup.ShowPanel(1, null, isLuckySpin: false, isDay7: false, GiftRewardType.Skin);
 
         game.TapWhenReady("GiftReward/Double");
+        Assert.False(game.IsShown("GiftReward/Value"));
         game.WatchAd();
         game.Tap("GiftReward/Double");
         game.CollectReward();
