@@ -149,10 +149,12 @@ public sealed class OfferTests
         Assert.Same(chest, game.Find("Chest(Copy)"));
     }
 
-    [Fact]
-    public void An_ad_buys_three_slots_for_good()
+    [Theory]
+    [InlineData(8, "9/11")]
+    [InlineData(3, "4/11")]
+    public void An_ad_buys_three_slots_for_good(int dancers, string slots)
     {
-        using var game = Play.InLobby(dancers: 8, queued: 1);
+        using var game = Play.InLobby(dancers, queued: 1);
 
         game.Tap("Slots");
         Assert.Equal("8 > <color=green>11</color>", game.Text("MoreSlots/Raise"));
@@ -161,6 +163,6 @@ public sealed class OfferTests
         game.Place(Vector2.Zero);
         game.Relaunch();
 
-        Assert.Equal("9/11", game.Text("Slots/Amount"));
+        Assert.Equal(slots, game.Text("Slots/Amount"));
     }
 }
