@@ -38,6 +38,20 @@ public sealed class EarningTests
     }
 
     [Fact]
+    public void A_payout_floats_up_above_its_dancer_as_it_fades()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.WaitUntil(() => game.IsShown("Dancer(Copy)/Payout(Copy)"));
+        var payout = game.Find("Dancer(Copy)/Payout(Copy)");
+        var from = game.PlaceOf(payout.Get<CashEffect>().txtValue.Object).Y;
+
+        game.Wait(0.7f);
+
+        Assert.InRange(game.PlaceOf(payout.Get<CashEffect>().txtValue.Object).Y - from, 40, 120);
+        Assert.InRange(payout.Opacity, 0, 0.9f);
+    }
+
+    [Fact]
     public void A_tap_on_the_floor_or_on_a_dancer_makes_the_whole_stage_pay()
     {
         using var game = Play.InLobby(dancers: 3);
