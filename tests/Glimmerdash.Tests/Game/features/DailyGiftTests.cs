@@ -85,6 +85,19 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void The_claim_button_turns_grey_as_soon_as_the_day_s_gift_is_taken()
+    {
+        using var game = WithGiftWaiting();
+        Assert.Equal("ui/button/lime", ClaimFace(game));
+
+        game.TapWhenReady("Calendar/Claim");
+        game.CollectReward();
+        game.TapWhenReady("Lobby/Gift");
+
+        Assert.Equal("ui/button/grey", ClaimFace(game));
+    }
+
+    [Fact]
     public void A_game_killed_after_the_claim_does_not_offer_another_gift_that_day()
     {
         using var game = Play.InLobby();
@@ -174,4 +187,6 @@ public sealed class DailyGiftTests
 
     static Play WithGiftWaiting(int claimed = 0) =>
         Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed) });
+
+    static string ClaimFace(Play game) => game.Find("Calendar/Claim").Get<Image>().Sprite!.Path;
 }

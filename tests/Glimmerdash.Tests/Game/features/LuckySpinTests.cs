@@ -74,7 +74,7 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
-    public void An_item_prize_gives_one_more_for_an_ad_and_no_third()
+    public void An_item_prize_shows_no_amount_and_gives_one_more_for_an_ad_and_no_third()
     {
         using var game = Play.InLobby();
         var locked = AdLockedItems();
@@ -82,6 +82,7 @@ public sealed class LuckySpinTests
         popup.ShowPanel(1, null, isLuckySpin: false, isDay7: false, GiftRewardType.Skin);
 
         game.TapWhenReady("GiftReward/Double");
+        Assert.False(game.IsShown("GiftReward/Value"));
         game.WatchAd();
         game.Tap("GiftReward/Double");
         game.CollectReward();
@@ -212,6 +213,21 @@ public sealed class LuckySpinTests
         game.Tap("Wheel/Spin");
         game.Wait(5.5f);
         Assert.Equal(Day - TimeSpan.FromSeconds(6), TimeLeft(game));
+    }
+
+    [Fact]
+    public void The_wheel_opens_on_the_time_that_is_left_now()
+    {
+        using var game = AtWheel();
+        game.SpinWheel();
+        game.CollectReward();
+        var closed = TimeLeft(game);
+        game.Tap("Wheel/Close");
+
+        game.Wait(60);
+        game.Tap("Lobby/Spin");
+
+        Assert.Equal((closed - TimeSpan.FromMinutes(1)).TotalSeconds, TimeLeft(game).TotalSeconds, tolerance: 1);
     }
 
     [Fact]

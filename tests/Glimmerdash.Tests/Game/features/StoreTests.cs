@@ -98,6 +98,22 @@ public sealed class StoreTests
         Assert.False(game.IsShown("Item_2/Offers"));
     }
 
+    [Theory]
+    [InlineData(0, "Stage1", "Stage2", "LAVA LAMP")]
+    [InlineData(1, "Stage2", "Stage1", "SURFBOARDS")]
+    public void The_store_opens_on_the_tab_of_the_stage_in_view(int swipes, string lit, string unlit, string first)
+    {
+        using var game = Play.InLobby(level: ShowHandle.LastLevel);
+        if (swipes > 0)
+            game.Swipe(swipes);
+
+        game.Tap("Lobby/Store");
+
+        Assert.Equal("ui/button/sun", Face(game, $"DecorationStore/{lit}"));
+        Assert.Equal("ui/button/violet", Face(game, $"DecorationStore/{unlit}"));
+        Assert.Equal(first, game.Text("Item_0/Name"));
+    }
+
     [Fact]
     public void A_locked_stage_shows_a_hint_in_place_of_its_list()
     {
@@ -152,4 +168,6 @@ public sealed class StoreTests
 
         return path;
     }
+
+    static string Face(Play game, string tab) => game.Find(tab).Get<Image>().Sprite!.Path;
 }

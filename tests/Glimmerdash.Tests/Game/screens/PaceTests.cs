@@ -34,7 +34,7 @@ public sealed class PaceTests
 
         for (var onScreen = false; game.Played - start < TimeSpan.FromSeconds(70); game.Frame())
         {
-            var now = game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
+            var now = ChestOnScreen(game);
             if (now != onScreen)
                 (now ? seen : gone).Add(game.Played - start);
             onScreen = now;
@@ -43,6 +43,38 @@ public sealed class PaceTests
         Assert.Equal(2, seen.Count);
         Assert.Equal([30.9, 60.9], seen.Select(each => Math.Round(each.TotalSeconds, 1)));
         Assert.All(seen.Zip(gone), flight => Assert.Equal(7.6, (flight.Second - flight.First).TotalSeconds, tolerance: 0.1));
+    }
+
+    [Fact]
+    public void Chests_come_in_from_either_side_and_fly_across_the_screen()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        for (var chest = 0; chest < 12; chest++)
+            game.Get<ChestController>().SpawnChest();
+        var chests = game.FindAll("Chest(Copy)").ToList();
+        var starts = chests.Select(chest => game.PlaceOf(chest).X).ToList();
+
+        game.Wait(1);
+
+        Assert.Equal([-1, 1], starts.Select(MathF.Sign).Distinct().Order());
+        Assert.All(chests, chest => Assert.InRange(game.PlaceOf(chest).Y, -960, 960));
+        Assert.All(chests.Zip(starts), flight => Assert.InRange(MathF.Abs(game.PlaceOf(flight.First).X), 0, MathF.Abs(flight.Second) - 50));
+    }
+
+    [Fact]
+    public void Time_spent_dressing_a_dancer_does_not_bring_the_next_chest_sooner()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Wait(20);
+        game.TapWhenReady("Lobby/Create");
+        game.WaitUntil(() => game.IsShown("Wizard"), seconds: 2);
+        game.Wait(25);
+
+        game.GoHome();
+        var back = game.Played;
+        game.WaitUntil(() => ChestOnScreen(game), seconds: 20);
+        // The ten seconds that were left of its half minute, with the way home and its flight onto the screen.
+        Assert.InRange((game.Played - back).TotalSeconds, 9.5, 11.5);
     }
 
     [Theory]
@@ -71,6 +103,20 @@ public sealed class PaceTests
         game.WaitUntil(() => game.Text(counter) != before, seconds: 2);
         Assert.Equal(1.3, (game.Played - claimed).TotalSeconds, tolerance: 0.05);
     }
+
+    [Fact]
+    public void The_reward_popup_offers_its_close_two_and_a_half_seconds_after_it_opens()
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) });
+        game.TapWhenReady("Calendar/Claim");
+        var opened = game.Played;
+
+        game.WaitUntil(() => game.IsShown("GiftReward/Close"), seconds: 4);
+        Assert.Equal(2.5, (game.Played - opened).TotalSeconds, tolerance: 0.1);
+    }
+
+    static bool ChestOnScreen(Play game) =>
+        game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
 
     [Fact]
     public void Dancers_dance_different_dances_and_change_them_from_one_launch_to_the_next()

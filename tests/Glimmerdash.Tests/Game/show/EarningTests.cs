@@ -38,6 +38,20 @@ public sealed class EarningTests
     }
 
     [Fact]
+    public void A_payout_floats_up_above_its_dancer_as_it_fades()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.WaitUntil(() => game.IsShown("Dancer(Copy)/Payout(Copy)"));
+        var payout = game.Find("Dancer(Copy)/Payout(Copy)");
+        var from = game.PlaceOf(payout.Get<CashEffect>().txtValue.Object).Y;
+
+        game.Wait(0.7f);
+
+        Assert.InRange(game.PlaceOf(payout.Get<CashEffect>().txtValue.Object).Y - from, 40, 120);
+        Assert.InRange(payout.Opacity, 0, 0.9f);
+    }
+
+    [Fact]
     public void A_tap_on_the_floor_or_on_a_dancer_makes_the_whole_stage_pay()
     {
         using var game = Play.InLobby(dancers: 3);
@@ -68,10 +82,18 @@ public sealed class EarningTests
         Assert.Equal(before + payouts * Payout, game.Cash);
     }
 
-    [Fact]
-    public void The_show_earns_while_the_player_dresses_the_next_dancer()
+    [Theory]
+    [InlineData(false, 3000)]
+    [InlineData(true, 12000)]
+    public void The_show_earns_while_the_player_dresses_the_next_dancer(bool fourFold, long perSecond)
     {
         using var game = Play.InLobby(dancers: 2);
+        if (fourFold)
+        {
+            game.Tap("FourFold");
+            game.WatchAd();
+        }
+
         game.Tap("Create");
         game.Wait(0.5f);
         var before = game.Cash;
@@ -79,7 +101,7 @@ public sealed class EarningTests
         game.Wait(10);
 
         Assert.False(game.IsShown("Lobby"));
-        Assert.InRange(game.Cash - before, 2 * 9 * Payout, 2 * 10 * Payout);
+        Assert.InRange(game.Cash - before, 9 * perSecond, 10 * perSecond);
     }
 
     [Fact]

@@ -184,6 +184,28 @@ public sealed class LevelTests
         float Bar() => game.Find("Level/Fill").Get<Image>().Fill;
     }
 
+    [Theory]
+    [InlineData(1, 340_000, "150k", "2 3")]
+    [InlineData(2, 4_500_000, "1M", "3 4")]
+    [InlineData(3, 16_000_000, "3M", "4 5")]
+    [InlineData(4, 45_000_000, "8M", "5 6")]
+    [InlineData(5, 100_000_000, "16M", "6 7")]
+    [InlineData(6, 200_000_000, "40M", "6 7")]
+    public void Each_level_is_gained_at_its_experience_and_pays_its_reward(
+        int level, long experience, string reward, string bar)
+    {
+        using var game = Play.InLobby(level: level);
+
+        game.Show.InitOrUpdatePlayerCash(experience - 1, true);
+        game.Frame();
+        Assert.False(game.IsShown("LevelUp"));
+        game.Show.InitOrUpdatePlayerCash(1, true);
+        game.Frame();
+
+        Assert.Equal(reward, game.Text("LevelUp/Reward"));
+        Assert.Equal(bar, $"{game.Text("Level/Current")} {game.Text("Level/Next")}");
+    }
+
     [Fact]
     public void The_last_level_is_the_last()
     {

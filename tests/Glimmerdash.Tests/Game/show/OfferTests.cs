@@ -108,10 +108,19 @@ public sealed class OfferTests
         Assert.True(game.IsShown("Lobby/Cash") && game.CanTap("Create"));
     }
 
-    [Fact]
-    public void A_caught_chest_pays_five_minutes_of_income_even_if_closed_during_the_flight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_caught_chest_pays_five_minutes_of_income_even_if_closed_during_the_flight(bool fourFold)
     {
         using var game = Play.InLobby(dancers: 1, level: 7);
+        if (fourFold)
+        {
+            // Five minutes of the show's own income: the booster's minute is not in the chest.
+            game.Tap("FourFold");
+            game.WatchAd();
+        }
+
         game.Wait(29);
         Assert.False(game.IsShown("Chest(Copy)"));
         game.TapWhenReady("Chest(Copy)");
@@ -140,10 +149,12 @@ public sealed class OfferTests
         Assert.Same(chest, game.Find("Chest(Copy)"));
     }
 
-    [Fact]
-    public void An_ad_buys_three_slots_for_good()
+    [Theory]
+    [InlineData(8, "9/11")]
+    [InlineData(3, "4/11")]
+    public void An_ad_buys_three_slots_for_good(int dancers, string slots)
     {
-        using var game = Play.InLobby(dancers: 8, queued: 1);
+        using var game = Play.InLobby(dancers, queued: 1);
 
         game.Tap("Slots");
         Assert.Equal("8 > <color=green>11</color>", game.Text("MoreSlots/Raise"));
@@ -152,6 +163,6 @@ public sealed class OfferTests
         game.Place(Vector2.Zero);
         game.Relaunch();
 
-        Assert.Equal("9/11", game.Text("Slots/Amount"));
+        Assert.Equal(slots, game.Text("Slots/Amount"));
     }
 }

@@ -124,6 +124,7 @@ public sealed class PlacingTests
 
         game.Place(Spot);
         Assert.True(game.IsShown("NewStageHint"));
+        Assert.Equal(206, HandSwing(game), tolerance: 2);
         game.Swipe(1);
         game.TapWhenReady("HowToUnlock/Ok");
         game.Swipe(-1);
@@ -159,5 +160,15 @@ public sealed class PlacingTests
     {
         Assert.Equal((page, page), (game.Show.showIndex, game.Get<SnapShow>().index));
         Assert.Equal(0, game.PlaceOf(game.Find($"Stage{page + 1}")).X, tolerance: 0.5f);
+    }
+
+    // How far the hint's hand swipes to the left over a few of its rounds.
+    static float HandSwing(Play game)
+    {
+        var hand = game.Get<NewStageTutorial>().hand.Object;
+        var spots = new List<float>();
+        for (var frame = 0; frame < 180; frame++, game.Frame())
+            spots.Add(hand.AnchoredPosition.X);
+        return spots.Max() - spots.Min();
     }
 }
