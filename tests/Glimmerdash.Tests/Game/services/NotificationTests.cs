@@ -102,7 +102,7 @@ public sealed class NotificationTests
         LocalNotificationManager.Instance.SetNotiEnergy(tomorrow.AddHours(3.5) - Time.Now);
 
         Assert.Equal(
-            [(10000, tomorrow.AddHours(9)), (11000, tomorrow.AddHours(10.5))],
-            game.Services.Notifications.Pending.Select(each => (each.Id, each.FireTime)));
+            [(10000, "Boom!", tomorrow.AddHours(9)), (11000, "Energy 100% Recharge!", tomorrow.AddHours(10.5))],
+            game.Services.Notifications.Pending.Select(each => (each.Id, each.Title, each.FireTime)));
     }
 }
