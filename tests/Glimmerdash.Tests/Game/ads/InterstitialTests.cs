@@ -130,6 +130,28 @@ public sealed class InterstitialTests
         Assert.Equal(played, heard);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void An_audio_ad_sings_only_while_the_sound_is_on(int sound, bool sings)
+    {
+        using var game = Play.Fresh(Remote("AudioAd_Time=2", "FirstTimeShowAudioAd=1,2") with
+        {
+            Save = () =>
+            {
+                Preferences.SetInt("FirstPlaySFX", 1);
+                Preferences.SetInt("Sound", sound);
+            },
+        });
+        var since = game.Played;
+
+        game.ShowInterstitial();
+        game.SkipAds();
+
+        Assert.True(game.IsShown("AudioAd"));
+        Assert.Equal(sings, game.HeardSince(since).Contains("ads/jingle"));
+    }
+
     [Fact]
     public void A_second_ad_break_restarts_the_cover_which_lifts_by_itself_even_while_time_stands_still()
     {
