@@ -6,14 +6,16 @@ namespace Glimmerdash.Tests;
 public sealed class NativeAdTests
 {
     [Theory]
-    [InlineData(0, false, AdsState.AdsProduction, false)]
-    [InlineData(1, false, AdsState.AdsProduction, true)]
-    [InlineData(1, true, AdsState.AdsProduction, false)]
-    [InlineData(2, true, AdsState.AdsProduction, true)]
-    [InlineData(1, false, AdsState.AdsTest, false)]
-    public void The_remote_switch_and_the_build_decide(int remote, bool noShowNative, AdsState build, bool shown)
+    [InlineData(0, false, AdsState.AdsProduction, 1, false)]
+    [InlineData(1, false, AdsState.AdsProduction, 1, true)]
+    [InlineData(1, true, AdsState.AdsProduction, 1, false)]
+    [InlineData(2, true, AdsState.AdsProduction, 1, true)]
+    [InlineData(1, false, AdsState.AdsTest, 1, false)]
+    [InlineData(1, false, AdsState.AdsProduction, 0, false)]
+    public void The_remote_switch_the_build_and_the_ads_setting_decide(
+        int remote, bool noShowNative, AdsState build, int adsEnabled, bool shown)
     {
-        using var game = Play.Fresh(Remote($"Native_Ads={remote}"));
+        using var game = Play.Fresh(Remote($"Native_Ads={remote}") with { Save = () => PrefInfo.SetAd(adsEnabled) });
         Hub.adsState = build;
         var popup = HiddenPopup();
         var view = popup.GetInChildren<LargeNativeAds>()!;
