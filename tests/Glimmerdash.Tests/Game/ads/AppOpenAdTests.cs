@@ -75,6 +75,8 @@ public sealed class AppOpenAdTests
         game.Minimise(TimeSpan.FromMinutes(1));
         game.Wait(seconds: 1);
         Assert.True(game.IsShown("AdBreak/Cover"));
+        Assert.Equal(Color.Black, game.Find("AdBreak/Cover").Get<Image>().Color);
+        Assert.False(game.IsShown("AdBreak/Loading"));
         game.Wait(ServiceCall.PatienceSeconds);
         game.AssertPlayable();
 
