@@ -28,6 +28,27 @@ public sealed class NativeAdTests
         Assert.Equal(shown, game.Events().Contains("cc_openad_native_revenue"));
     }
 
+    [Fact]
+    public void The_ad_tells_of_one_product_with_its_name_slogan_button_and_rating()
+    {
+        string[] products =
+        [
+            "MOON SODA|The fizz that keeps you floating|TAKE A SIP|4.8    2 moon rocks",
+            "WOBBLE PUD|The dessert that dances back|TUCK IN|4.9    1 big smile",
+            "BOING BOOTS|Put a spring in every step|HOP IN|4.6    3 high fives",
+            "POCKET CACTUS|A tiny friend with good points|ADOPT ONE|4.7    Free",
+            "ADMIRAL SUDS|Have a whale of a bath time|DIVE IN|4.4    5 seashells",
+        ];
+        using var game = Play.Fresh(Remote("Native_Ads=1"));
+        var popup = HiddenPopup();
+
+        popup.Active = true;
+        game.Wait(seconds: 1);
+
+        string[] parts = ["Headline", "Body", "Try", "Rating"];
+        Assert.Contains(string.Join('|', parts.Select(part => game.Text($"Popup/NativeAd/{part}"))), products);
+    }
+
     static readonly string[] PopupNames =
         ["Settings", "DecorationStore", "Calendar", "LevelUp", "MoreSlots", "Treasure", "Offline"];
 
