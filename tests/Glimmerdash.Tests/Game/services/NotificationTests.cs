@@ -37,6 +37,8 @@ public sealed class NotificationTests
         Assert.All(pending, each => Assert.Contains(each.Title, titles));
         Assert.All(pending, each => Assert.Contains(headings, heading => each.Text.Split('\n')[0].Contains(heading)));
         Assert.All(pending, each => Assert.Contains("Glimmerdash", each.Text.Split('\n')[1]));
+        string[] emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
+        Assert.All(pending, each => Assert.Contains(emoji, each.Text.EndsWith));
     }
 
     [Fact]
