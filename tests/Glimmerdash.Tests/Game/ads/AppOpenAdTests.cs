@@ -47,6 +47,21 @@ public sealed class AppOpenAdTests
         game.AssertPlayable();
     }
 
+    [Theory]
+    [InlineData("1,1", true)]
+    [InlineData("0,1", false)]
+    public void A_return_is_greeted_only_while_the_switch_is_on(string rule, bool greeted)
+    {
+        using var game = Play.Fresh(new() { Save = () => Preferences.SetString("Open_ADS", rule) });
+        game.Wait(seconds: 1);
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Wait(seconds: 0.5f);
+
+        Assert.Equal(greeted, game.IsShown("AdBreak/Cover"));
+        Assert.Equal(greeted, game.IsShown("AppOpenAd"));
+    }
+
     [Fact]
     public void The_cover_waits_for_the_player_but_not_for_an_ad_that_is_slow_to_open()
     {
@@ -60,6 +75,8 @@ public sealed class AppOpenAdTests
         game.Minimise(TimeSpan.FromMinutes(1));
         game.Wait(seconds: 1);
         Assert.True(game.IsShown("AdBreak/Cover"));
+        Assert.Equal(Color.Black, game.Find("AdBreak/Cover").Get<Image>().Color);
+        Assert.False(game.IsShown("AdBreak/Loading"));
         game.Wait(ServiceCall.PatienceSeconds);
         game.AssertPlayable();
 

@@ -36,6 +36,25 @@ public sealed class BannerTests
         Assert.Single(game.FindAll("CollapsibleBanner/Strip"));
     }
 
+    [Fact]
+    public void An_app_open_ad_closed_in_the_lobby_brings_the_collapsible_banner_which_then_keeps_its_strip()
+    {
+        using var game = Play.InLobby(options: Remote("collapsible_banner_ad=1") with
+        {
+            Services = local => local.Mediation.Interstitial.Loading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.Wait(seconds: 2);
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.TapWhenReady("AppOpenAd/Close");
+        game.Wait(seconds: 1);
+        Assert.True(game.IsShown("CollapsibleBanner/Panel"));
+
+        game.Wait(seconds: 10);
+        Assert.Equal((true, false, false),
+            (game.IsShown("CollapsibleBanner/Strip"), game.IsShown("CollapsibleBanner/Panel"), game.IsShown("Banner")));
+    }
+
     static bool Opens(Play game, int position)
     {
         Hub.TryShowCollapsibleFullContent(position);

@@ -52,6 +52,23 @@ public sealed class InternetCheckTests
     }
 
     [Fact]
+    public void An_offline_player_who_asks_for_a_video_reads_why_nothing_comes_and_closes_the_notice()
+    {
+        using var game = Play.Fresh();
+        game.Network.IsReachable = false;
+
+        Hub.ShowRewardedAd(_ => { });
+        game.Wait(seconds: 1);
+
+        var shown = game.Find("NoInternet").Tree().Select(each => each.TryGet<Label>()).OfType<Label>()
+            .Where(label => game.Sees(label.Object)).Select(label => label.Text);
+        Assert.Equal(["Check your connection\nand try again.", "NO INTERNET", "OK"], shown.Order());
+        game.Tap("NoInternet/Ok");
+        game.Wait(seconds: 1);
+        Assert.False(game.IsShown("NoInternet"));
+    }
+
+    [Fact]
     public void The_first_of_the_quickest_hosts_is_kept()
     {
         using var game = Play.Booting();

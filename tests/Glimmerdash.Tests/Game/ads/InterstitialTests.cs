@@ -26,6 +26,25 @@ public sealed class InterstitialTests
         Assert.Equal(allowed, Hub.ShowInterstitialAd(InterstitialPlacement.Done));
     }
 
+    [Theory]
+    [InlineData("Settings/Close")]
+    [InlineData("TopBar/Home")]
+    public void Closing_the_settings_or_going_home_from_the_wizard_brings_a_due_interstitial(string way)
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.Tap(way == "Settings/Close" ? "Lobby/Settings" : "Lobby/Create");
+        game.Wait(seconds: 1);
+        Assert.False(game.IsShown("InterstitialAd"));
+
+        Scheduler.countGame = 2;
+        game.Tap(way);
+
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+    }
+
     [Fact]
     public void Each_interstitial_can_be_closed_after_two_seconds_and_is_counted_once()
     {
@@ -109,6 +128,28 @@ public sealed class InterstitialTests
         }
 
         Assert.Equal(played, heard);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void An_audio_ad_sings_only_while_the_sound_is_on(int sound, bool sings)
+    {
+        using var game = Play.Fresh(Remote("AudioAd_Time=2", "FirstTimeShowAudioAd=1,2") with
+        {
+            Save = () =>
+            {
+                Preferences.SetInt("FirstPlaySFX", 1);
+                Preferences.SetInt("Sound", sound);
+            },
+        });
+        var since = game.Played;
+
+        game.ShowInterstitial();
+        game.SkipAds();
+
+        Assert.True(game.IsShown("AudioAd"));
+        Assert.Equal(sings, game.HeardSince(since).Contains("ads/jingle"));
     }
 
     [Fact]

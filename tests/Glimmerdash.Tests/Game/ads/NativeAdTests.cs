@@ -6,14 +6,16 @@ namespace Glimmerdash.Tests;
 public sealed class NativeAdTests
 {
     [Theory]
-    [InlineData(0, false, AdsState.AdsProduction, false)]
-    [InlineData(1, false, AdsState.AdsProduction, true)]
-    [InlineData(1, true, AdsState.AdsProduction, false)]
-    [InlineData(2, true, AdsState.AdsProduction, true)]
-    [InlineData(1, false, AdsState.AdsTest, false)]
-    public void The_remote_switch_and_the_build_decide(int remote, bool noShowNative, AdsState build, bool shown)
+    [InlineData(0, false, AdsState.AdsProduction, 1, false)]
+    [InlineData(1, false, AdsState.AdsProduction, 1, true)]
+    [InlineData(1, true, AdsState.AdsProduction, 1, false)]
+    [InlineData(2, true, AdsState.AdsProduction, 1, true)]
+    [InlineData(1, false, AdsState.AdsTest, 1, false)]
+    [InlineData(1, false, AdsState.AdsProduction, 0, false)]
+    public void The_remote_switch_the_build_and_the_ads_setting_decide(
+        int remote, bool noShowNative, AdsState build, int adsEnabled, bool shown)
     {
-        using var game = Play.Fresh(Remote($"Native_Ads={remote}"));
+        using var game = Play.Fresh(Remote($"Native_Ads={remote}") with { Save = () => PrefInfo.SetAd(adsEnabled) });
         Hub.adsState = build;
         var popup = HiddenPopup();
         var view = popup.GetInChildren<LargeNativeAds>()!;
@@ -24,6 +26,27 @@ public sealed class NativeAdTests
 
         Assert.Equal(shown, game.IsShown("Popup/NativeAd/Headline"));
         Assert.Equal(shown, game.Events().Contains("cc_openad_native_revenue"));
+    }
+
+    [Fact]
+    public void The_ad_tells_of_one_product_with_its_name_slogan_button_and_rating()
+    {
+        string[] products =
+        [
+            "MOON SODA|The fizz that keeps you floating|TAKE A SIP|4.8    2 moon rocks",
+            "WOBBLE PUD|The dessert that dances back|TUCK IN|4.9    1 big smile",
+            "BOING BOOTS|Put a spring in every step|HOP IN|4.6    3 high fives",
+            "POCKET CACTUS|A tiny friend with good points|ADOPT ONE|4.7    Free",
+            "ADMIRAL SUDS|Have a whale of a bath time|DIVE IN|4.4    5 seashells",
+        ];
+        using var game = Play.Fresh(Remote("Native_Ads=1"));
+        var popup = HiddenPopup();
+
+        popup.Active = true;
+        game.Wait(seconds: 1);
+
+        string[] parts = ["Headline", "Body", "Try", "Rating"];
+        Assert.Contains(string.Join('|', parts.Select(part => game.Text($"Popup/NativeAd/{part}"))), products);
     }
 
     static readonly string[] PopupNames =

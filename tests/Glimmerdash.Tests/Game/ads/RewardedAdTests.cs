@@ -152,9 +152,10 @@ public sealed class RewardedAdTests : IDisposable
         Scheduler.countGame = 2;
 
         Hub.ShowRewardedAd(answers.Add);
-        Hub.OnRewardedAd();
+        game.Frame();
 
         Assert.Equal([true], answers);
+        Assert.False(game.IsShown("RewardedAd"));
         Assert.False(Hub.ShowInterstitialAd(InterstitialPlacement.Done));
     }
 }

@@ -250,11 +250,14 @@ public sealed class DoneFlowTests
         Assert.Equal((hasAd, 1), (game.IsShown("InterstitialAd"), Preferences.GetInt("FirstSession")));
     }
 
-    [Fact]
-    public void The_review_is_asked_for_after_the_result_that_reaches_the_threshold()
+    [Theory]
+    [InlineData("2", 0)]
+    [InlineData(null, 3)]
+    public void The_review_is_asked_for_after_the_result_that_reaches_the_threshold(string? threshold, int seen)
     {
-        using var game = Returning(("level_show_rate", "2"));
+        using var game = threshold is null ? Returning() : Returning(("level_show_rate", threshold));
         game.Services.Review.Requesting.Mode = ServiceMode.Works;
+        Preferences.SetInt("TotalShowWin", seen);
         foreach (var isAsked in new[] { false, true })
         {
             game.FinishDancer();

@@ -23,6 +23,21 @@ public sealed class GameLoaderTests
     }
 
     [Fact]
+    public void The_caption_counts_its_dots_up_to_three()
+    {
+        using var game = Play.Booting();
+        List<string> captions = [];
+
+        for (var frames = 0; frames < 60; frames++)
+        {
+            game.Frame();
+            captions.Add(game.Text("Loading/Caption"));
+        }
+
+        Assert.Equal(["LOADING", "LOADING.", "LOADING..", "LOADING..."], captions.Distinct().Order());
+    }
+
+    [Fact]
     public void The_seasonal_picture_comes_with_the_launch_after_its_fetch()
     {
         using var game = Play.Booting(Remote("HLW_Event=1"));

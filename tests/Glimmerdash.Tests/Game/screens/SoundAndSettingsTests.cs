@@ -76,6 +76,21 @@ public sealed class SoundAndSettingsTests
         Assert.DoesNotContain(SoundManager.Instance.itemClickedAudio, click => click.source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("Sound", "sound-off", "vibrate-on")]
+    [InlineData("Vibration", "sound-on", "vibrate-off")]
+    public void Each_switch_turns_its_own_icon_only(string flipped, string soundIcon, string vibrationIcon)
+    {
+        using var game = Play.InLobby();
+        game.Tap("Lobby/Settings");
+        game.Wait(seconds: 0.2f);
+
+        game.Tap($"Settings/{flipped}");
+
+        var switches = SfxController.Instance;
+        Assert.Equal((soundIcon, vibrationIcon), (switches.sound[0].Sprite!.Name, switches.vibrate[0].Sprite!.Name));
+    }
+
     [Fact]
     public void Turning_the_switches_on_answers_with_the_tap_sound_a_pulse_and_the_music()
     {

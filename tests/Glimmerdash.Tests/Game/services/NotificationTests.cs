@@ -37,6 +37,8 @@ public sealed class NotificationTests
         Assert.All(pending, each => Assert.Contains(each.Title, titles));
         Assert.All(pending, each => Assert.Contains(headings, heading => each.Text.Split('\n')[0].Contains(heading)));
         Assert.All(pending, each => Assert.Contains("Glimmerdash", each.Text.Split('\n')[1]));
+        string[] emoji = ["🎁", "🤩", "⏰", "🎉", "🥳", "💪"];
+        Assert.All(pending, each => Assert.Contains(emoji, each.Text.EndsWith));
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public sealed class NotificationTests
         LocalNotificationManager.Instance.SetNotiEnergy(tomorrow.AddHours(3.5) - Time.Now);
 
         Assert.Equal(
-            [(10000, tomorrow.AddHours(9)), (11000, tomorrow.AddHours(10.5))],
-            game.Services.Notifications.Pending.Select(each => (each.Id, each.FireTime)));
+            [(10000, "Boom!", tomorrow.AddHours(9)), (11000, "Energy 100% Recharge!", tomorrow.AddHours(10.5))],
+            game.Services.Notifications.Pending.Select(each => (each.Id, each.Title, each.FireTime)));
     }
 }

@@ -27,6 +27,20 @@ public sealed class PlacingTests
         AssertStandsAt(new Vector2(-260, 100), game.Dancers[1]);
     }
 
+    [Fact]
+    public void A_dancer_placed_on_the_second_stage_is_back_there_after_a_relaunch()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 3, queued: 1);
+        game.Swipe(1);
+        game.Place(Spot);
+
+        game.Relaunch();
+        game.Swipe(1);
+
+        Assert.Equal([1, 1], game.Show.charactersDanceContainer.Take(2).Select(stage => stage.characterDances.Count));
+        AssertStandsAt(Spot, game.Dancers[1]);
+    }
+
     [Theory]
     [InlineData("Create")]
     [InlineData("AutoTap")]
