@@ -33,9 +33,13 @@ public sealed partial class Play
 
     public string Text(SceneObject target) => TextWithin([target], target.Path);
 
+    /// <summary>Every text that the player can read within that object, in the order of the tree.</summary>
+    public string[] Texts(string path) =>
+        [.. LabelsWithin([Find(path)]).Where(label => sight.Sees(World, label)).Select(label => label.Text)];
+
     string TextWithin(IEnumerable<SceneObject> targets, string path)
     {
-        var labels = targets.SelectMany(ShownUnder).Select(each => each.TryGet<Label>()).OfType<Label>();
+        var labels = LabelsWithin(targets);
         return labels.FirstOrDefault(label => sight.Sees(World, label))?.Text
             ?? throw new PlayException(labels.FirstOrDefault() is { } hidden
                 ? $"\"{path}\" is not drawn where it can be read: \"{hidden.Text}\" at {hidden.Object.WorldRect}."
@@ -105,6 +109,9 @@ public sealed partial class Play
     }
 
     static Vector2 OnScreen(Vector2 point) => point + Screen.Size / 2;
+
+    static IEnumerable<Label> LabelsWithin(IEnumerable<SceneObject> targets) =>
+        targets.SelectMany(ShownUnder).Select(each => each.TryGet<Label>()).OfType<Label>();
 
     static IEnumerable<SceneObject> ShownUnder(SceneObject top)
     {

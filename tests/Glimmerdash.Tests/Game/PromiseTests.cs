@@ -272,9 +272,8 @@ public sealed partial class PromiseTests
         game.Place(new Vector2(0, -100));
         game.Swipe(1);
         game.WaitUntil(() => game.IsShown("HowToUnlock"));
-        var lesson = game.Find("HowToUnlock").Tree().Select(each => each.TryGet<Label>()).OfType<Label>()
-            .Single(label => label.Text.StartsWith("OPENS AT LEVEL", StringComparison.Ordinal));
-        var promised = Read(game.Text(lesson.Object));
+        var promised = Read(
+            game.Texts("HowToUnlock").Single(text => text.StartsWith("OPENS AT LEVEL", StringComparison.Ordinal)));
         game.TapWhenReady("HowToUnlock/Ok");
         Assert.True(game.IsShown("Stage2/Lock"));
 

@@ -60,9 +60,7 @@ public sealed class InternetCheckTests
         Hub.ShowRewardedAd(_ => { });
         game.Wait(seconds: 1);
 
-        var shown = game.Find("NoInternet").Tree().Select(each => each.TryGet<Label>()).OfType<Label>()
-            .Where(label => game.Sees(label.Object)).Select(label => label.Text);
-        Assert.Equal(["Check your connection\nand try again.", "NO INTERNET", "OK"], shown.Order());
+        Assert.Equal(["Check your connection\nand try again.", "NO INTERNET", "OK"], game.Texts("NoInternet").Order());
         game.Tap("NoInternet/Ok");
         game.Wait(seconds: 1);
         Assert.False(game.IsShown("NoInternet"));

@@ -31,10 +31,6 @@ static class Wizard
         skeleton.FindSlot(PropHands.wpRight).Attachment,
         skeleton.FindSlot(PropHands.wpBzk).Attachment);
 
-    /// <summary>Every text that the player can read within that object, in the order of the tree.</summary>
-    public static string[] TextsShown(Play game, string path) => [.. game.Find(path).Tree()
-        .Where(each => each.TryGet<Label>() is not null && game.Sees(each)).Select(each => each.Get<Label>().Text)];
-
     public static Item Prop(HoldMode mode) => Shop.heads.First(item => item.index == (int)mode);
 
     static PlayOptions Options((string Key, string Value)[] remote) => new()

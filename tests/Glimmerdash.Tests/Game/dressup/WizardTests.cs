@@ -36,7 +36,7 @@ public sealed class WizardTests
     public void The_step_bar_names_the_step_the_player_is_on()
     {
         using var game = FirstRun();
-        Assert.Equal(["PICK A BODY!"], TextsShown(game, "Wizard/Prompt"));
+        Assert.Equal(["PICK A BODY!"], game.Texts("Wizard/Prompt"));
         string[] titles = ["BODY", "EYES", "MOUTH", "HAT", "PROP", "TOILET"];
 
         foreach (var (step, title) in titles.Index())
@@ -44,11 +44,11 @@ public sealed class WizardTests
             if (step > 0)
                 game.Tap("Steps/Next");
             game.Wait(seconds: 0.5f);
-            Assert.Equal([title], TextsShown(game, "Steps"));
+            Assert.Equal([title], game.Texts("Steps"));
             game.Pick(0);
         }
 
-        Assert.Equal(["TOILET", "DONE"], TextsShown(game, "Steps"));
+        Assert.Equal(["TOILET", "DONE"], game.Texts("Steps"));
     }
 
     [Fact]

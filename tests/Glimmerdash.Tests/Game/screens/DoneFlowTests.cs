@@ -134,7 +134,7 @@ public sealed class DoneFlowTests
         Assert.Matches(@"^1[3-6]\d0$", price);
         Assert.Equal(
             [price, "EARNS EVERY SECOND", "+50", "STAGE", "NEXT DANCER", "TO THE SHOW", "1"],
-            TextsShown(game, "Result"));
+            game.Texts("Result"));
     }
 
     [Theory]
