@@ -33,9 +33,14 @@ public sealed partial class Play
 
     public string Text(SceneObject target) => TextWithin([target], target.Path);
 
-    /// <summary>Every text that the player can read within that object, in the order of the tree.</summary>
-    public string[] Texts(string path) =>
-        [.. LabelsWithin([Find(path)]).Where(label => sight.Sees(World, label)).Select(label => label.Text)];
+    /// <summary>Every text that the player can read within the objects of that path, in the order of the tree.</summary>
+    public string[] Texts(string path)
+    {
+        var targets = FindAll(path).ToList();
+        if (targets.Count == 0)
+            throw new PlayException($"\"{path}\" is not shown.");
+        return [.. LabelsWithin(targets).Distinct().Where(label => sight.Sees(World, label)).Select(label => label.Text)];
+    }
 
     string TextWithin(IEnumerable<SceneObject> targets, string path)
     {

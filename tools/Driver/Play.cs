@@ -42,7 +42,7 @@ public sealed partial class Play : IDisposable
 
     public InstantNetwork Network { get; } = new();
 
-    /// <summary>Picks the calls into the services that throw; changed at any time, if the options set it.</summary>
+    /// <summary>Picks the calls into the services that throw; null, as it starts unless the options set it, picks none.</summary>
     public Func<OutsideCall, bool>? Throws { get; set; }
 
     /// <summary>The lines that the game logged as errors, over all launches.</summary>
@@ -162,7 +162,8 @@ public sealed partial class Play : IDisposable
     PlatformServices Outside(PlatformServices local)
     {
         var services = options.Replace?.Invoke(local) ?? local;
-        return Throws is null ? services : ThrowingServices.Around(services, call => Throws?.Invoke(call) == true);
+        // Always laid over, so that a pick made after the launch takes effect.
+        return ThrowingServices.Around(services, call => Throws?.Invoke(call) == true);
     }
 
     void LaunchAgain(TimeSpan away)

@@ -41,7 +41,7 @@ sealed class Sight
         drawn.Clear();
         holding.Clear();
         var vertices = picture.Vertices;
-        var painters = picture.Painters;
+        var graphics = picture.Graphics;
         foreach (var batch in picture.Batches)
         {
             if (batch.Target is not null)
@@ -53,9 +53,9 @@ sealed class Sight
             for (var quad = batch.FirstQuad; quad < end;)
             {
                 // A graphic's quads come one after another: take them as a run.
-                var painter = painters[quad];
+                var graphic = graphics[quad];
                 var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-                for (; quad < end && painters[quad] == painter; quad++)
+                for (; quad < end && graphics[quad] == graphic; quad++)
                 {
                     var corners = vertices.Slice(quad * 4, 4);
                     var color = corners[0].Color;
@@ -71,8 +71,8 @@ sealed class Sight
                         (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
                 }
 
-                if (painter is not null && min.X < max.X)
-                    drawn[painter] = drawn.TryGetValue(painter, out var more) ? Around(more, min, max) : Rect.Between(min, max);
+                if (graphic is not null && min.X < max.X)
+                    drawn[graphic] = drawn.TryGetValue(graphic, out var more) ? Around(more, min, max) : Rect.Between(min, max);
             }
         }
 

@@ -10,13 +10,13 @@ public sealed class DrawList
 {
     readonly List<DrawBatch> batches = [];
     Vertex[] vertices = new Vertex[16 * 1024];
-    Graphic?[] painters = new Graphic?[4 * 1024];
+    Graphic?[] graphics = new Graphic?[4 * 1024];
     int quadCount;
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
 
     /// <summary>The graphic that drew each quad, or null for a frame of a video.</summary>
-    public ReadOnlySpan<Graphic?> Painters => painters.AsSpan(0, quadCount);
+    public ReadOnlySpan<Graphic?> Graphics => graphics.AsSpan(0, quadCount);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -30,16 +30,16 @@ public sealed class DrawList
         batches.Add(new DrawBatch(texture, target, clip, quadCount, 0));
 
     /// <summary>Adds a quad to the last batch and gives its vertices to fill.</summary>
-    internal Span<Vertex> AddQuad(Graphic? painter)
+    internal Span<Vertex> AddQuad(Graphic? graphic)
     {
         if ((quadCount + 1) * 4 > vertices.Length)
         {
             Array.Resize(ref vertices, vertices.Length * 2);
-            Array.Resize(ref painters, painters.Length * 2);
+            Array.Resize(ref graphics, graphics.Length * 2);
         }
 
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        painters[quadCount] = painter;
+        graphics[quadCount] = graphic;
         return vertices.AsSpan(quadCount++ * 4, 4);
     }
 }

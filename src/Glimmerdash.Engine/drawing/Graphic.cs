@@ -22,7 +22,7 @@ public abstract class Graphic : Component
         if (!Enabled || opacity * Color.A <= 0)
             return;
 
-        painter.Painting = this;
+        painter.CurrentGraphic = this;
         Paint(painter, painter.ToPixels(Object.WorldMatrix), opacity);
     }
 

@@ -24,7 +24,7 @@ sealed class Painter
     }
 
     /// <summary>The graphic whose quads come next.</summary>
-    public Graphic? Painting { get; set; }
+    public Graphic? CurrentGraphic { get; set; }
 
     /// <summary>How many pixels one unit covers under a matrix; squash and stretch leave it unchanged.</summary>
     public static float PixelsPerUnit(in Matrix3x2 toPixels) => MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
@@ -42,7 +42,7 @@ sealed class Painter
         view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -area.X * scale.X, area.Max.Y * scale.Y);
         target = renderTexture;
         Clip = null;
-        Painting = null;
+        CurrentGraphic = null;
     }
 
     public Matrix3x2 ToPixels(in Matrix3x2 toWorld) => toWorld * view;
@@ -88,6 +88,6 @@ sealed class Painter
             list.StartBatch(source, target, Clip);
         }
 
-        return list.AddQuad(Painting);
+        return list.AddQuad(CurrentGraphic);
     }
 }

@@ -55,4 +55,21 @@ public sealed class SightTests
         Assert.False(game.CanTap("Lobby/Create"));
         Assert.Equal("CREATE", game.Text("Lobby/Create"));
     }
+
+    [Fact]
+    public void Every_text_of_a_path_is_read_wherever_it_is_drawn()
+    {
+        using var game = Play.InLobby();
+        game.Show.InitOrUpdatePlayerCash(1540, false);
+        game.Frame();
+        Assert.Equal(["1540", "0/8", "100"], game.Texts("Amount"));
+
+        // The cash counter hidden: the slots and the gold still read, by Text, Texts and IsShown alike.
+        game.Find("Cash/Amount").Opacity = 0;
+        game.Frame();
+
+        Assert.True(game.IsShown("Amount"));
+        Assert.Equal("0/8", game.Text("Amount"));
+        Assert.Equal(["0/8", "100"], game.Texts("Amount"));
+    }
 }

@@ -51,6 +51,18 @@ public sealed class ThrowingServiceTests
     }
 
     [Fact]
+    public void A_pick_of_throwing_calls_made_after_a_plain_launch_takes_effect()
+    {
+        using var game = Play.InLobby();
+        game.Throws = call => call.Member == "IMediationBanner.Show";
+
+        game.TapWhenReady("Lobby/Create");
+        game.WaitUntil(() => game.IsShown("Wizard"), seconds: 2);
+
+        Assert.Contains(game.Errors, line => line.Contains("Mediation breaks down at IMediationBanner.Show"));
+    }
+
+    [Fact]
     public void A_video_that_throws_as_it_is_shown_answers_false_and_pays_nothing()
     {
         using var game = Play.InLobby(options: new() { Throws = _ => false });
