@@ -22,11 +22,11 @@ public class ThrowingServices : DispatchProxy
     object inner = null!;
     string service = "";
     Func<OutsideCall, bool> throws = null!;
-    ConditionalWeakTable<object, object> wrapped = null!;
+    ConditionalWeakTable<object, Dictionary<Type, object>> wrapped = null!;
 
     public static PlatformServices Around(PlatformServices services, Func<OutsideCall, bool> throws)
     {
-        var wrapped = new ConditionalWeakTable<object, object>();
+        var wrapped = new ConditionalWeakTable<object, Dictionary<Type, object>>();
         T Wrap<T>(T inner, [CallerArgumentExpression(nameof(inner))] string name = "") where T : class =>
             (T)Over(inner, typeof(T), name.Split('.')[^1], throws, wrapped);
         return new PlatformServices(
@@ -48,15 +48,18 @@ public class ThrowingServices : DispatchProxy
         return result is not null && IsService(method.ReturnType) ? Wrap(result, method.ReturnType) : result;
     }
 
+    // One object may serve as several interfaces, such as a consent platform that is its own form: one proxy each.
     static object Over(
         object inner, Type type, string service, Func<OutsideCall, bool> throws,
-        ConditionalWeakTable<object, object> wrapped) =>
-        wrapped.GetValue(inner, _ =>
-        {
-            var proxy = (ThrowingServices)Create(type, typeof(ThrowingServices));
-            (proxy.inner, proxy.service, proxy.throws, proxy.wrapped) = (inner, service, throws, wrapped);
-            return proxy;
-        });
+        ConditionalWeakTable<object, Dictionary<Type, object>> wrapped)
+    {
+        var proxies = wrapped.GetOrCreateValue(inner);
+        if (proxies.TryGetValue(type, out var known))
+            return known;
+        var proxy = (ThrowingServices)Create(type, typeof(ThrowingServices));
+        (proxy.inner, proxy.service, proxy.throws, proxy.wrapped) = (inner, service, throws, wrapped);
+        return proxies[type] = proxy;
+    }
 
     static bool IsService(Type type) => type.IsInterface && type.Assembly == typeof(PlatformServices).Assembly;
 
