@@ -191,8 +191,12 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             seenSince = Time.Now - TimeSpan.FromSeconds(Preferences.GetInt(KeyUtils.LastSeenSeconds));
         // The wheel keeps its own copy of the record, and may have used the free spin since this one was read.
         luckySpinSaveLoad.Load();
-        if (luckySpinSaveLoad.GetIsSpinNewDay())
-            DeductTimeAway();
+        if (!luckySpinSaveLoad.GetIsSpinNewDay())
+            return;
+
+        DeductTimeAway();
+        // The routine's next tick may be up to a second away: the wheel shows the time caught up at once.
+        luckySpinPopup?.SetTextTimeSpinCountDown(countDownSpin);
     }
 
     void Leave()
