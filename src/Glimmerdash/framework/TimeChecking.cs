@@ -17,7 +17,12 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     readonly LastSeenData thisRun = new();
 
     // When the run before this one was last seen playing, which after a kill is later than its last pause or quit.
+    // Had it left the offer unclaimed, this is when the offer's time away began, moved on by the time played since.
     DateTime lastSeenBefore;
+
+    // The seconds from this moment on are noted as played: from the start of the run, or from when the offer opened,
+    // moved on by any time minimised since.
+    DateTime seenSince;
 
     // The welcome-back offer is on screen and not yet claimed: a kill must leave its time away to the next launch.
     bool isOfferOpen;
@@ -57,7 +62,8 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
 
     /// <summary>
     /// The welcome-back offer for the time away is on screen. Until <see cref="RememberVisit"/> settles it, the game
-    /// is noted as last seen when that time away began, so that after a kill the next launch offers it again.
+    /// is noted as last seen when that time away began, moved on by each second played since, so that after a kill or
+    /// a close the next launch offers it again: for that time away and any after it, never for the time played.
     /// </summary>
     public void KeepTimeAwayUntilClaimed()
     {
@@ -122,17 +128,20 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         thisRun.runStartTime = start;
         StoredRecord.Write(KeyUtils.LastSeenData, thisRun, SaveJson.Default.LastSeenData);
         Preferences.SetInt(KeyUtils.LastSeenSeconds, 0);
+        seenSince = Time.Now;
     }
 
     /// <summary>Notes, in each save that reaches the disk, that the game was playing when it was taken.</summary>
     void NoteSeen()
     {
         // A minimised game is not being played; its pause has noted when it was left.
-        if (World.Current.IsPaused || isOfferOpen)
-            return;
-        // A whole number, unlike a text, is stored without making anything new, so a save between paydays costs nothing.
-        Preferences.SetInt(KeyUtils.LastSeenSeconds, WholeSince(thisRun.runStartTime, TimeSpan.TicksPerSecond));
+        if (!World.Current.IsPaused)
+            NoteSeenSeconds();
     }
+
+    // A whole number, unlike a text, is stored without making anything new, so a save between paydays costs nothing.
+    void NoteSeenSeconds() =>
+        Preferences.SetInt(KeyUtils.LastSeenSeconds, WholeSince(seenSince, TimeSpan.TicksPerSecond));
 
     public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
 
@@ -177,10 +186,17 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             return;
 
         isStartGame = false;
+        // The time minimised belongs to the offer's time away: the seconds played go on from where the pause left them.
+        if (isOfferOpen)
+            seenSince = Time.Now - TimeSpan.FromSeconds(Preferences.GetInt(KeyUtils.LastSeenSeconds));
         // The wheel keeps its own copy of the record, and may have used the free spin since this one was read.
         luckySpinSaveLoad.Load();
-        if (luckySpinSaveLoad.GetIsSpinNewDay())
-            DeductTimeAway();
+        if (!luckySpinSaveLoad.GetIsSpinNewDay())
+            return;
+
+        DeductTimeAway();
+        // The routine's next tick may be up to a second away: the wheel shows the time caught up at once.
+        luckySpinPopup?.SetTextTimeSpinCountDown(countDownSpin);
     }
 
     void Leave()
@@ -190,6 +206,8 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
             return;
 
         isStartGame = true;
+        // Up to the pause, which the saves taken while minimised leave unnoted.
+        NoteSeenSeconds();
         // The day of this run's start, whose gift is the one on offer: left after midnight, the next day is still new.
         if (IsNewDay())
             dateTimeData.lastDataTime = currentDateTime;

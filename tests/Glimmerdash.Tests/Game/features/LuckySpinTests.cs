@@ -193,6 +193,26 @@ public sealed class LuckySpinTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_countdown_shows_the_time_left_at_once_after_a_restore(bool openWhileMinimised)
+    {
+        using var game = AtWheel();
+        game.SpinWheel();
+        game.CollectReward();
+        var before = TimeLeft(game);
+        if (!openWhileMinimised)
+            game.Tap("Wheel/Close");
+
+        game.Minimise(TimeSpan.FromHours(1));
+        if (!openWhileMinimised)
+            game.Tap("Lobby/Spin");
+
+        // An hour less, on the very frame after the restore.
+        Assert.Equal((before - TimeSpan.FromHours(1)).TotalSeconds, TimeLeft(game).TotalSeconds, tolerance: 1);
+    }
+
+    [Theory]
     [InlineData(true, 23.99)]
     [InlineData(true, 50)]
     [InlineData(false, 23.99)]

@@ -47,6 +47,44 @@ public sealed class WelcomeBackTests
     }
 
     [Theory]
+    [InlineData("killed", 0, "720k")]
+    [InlineData("closed", 0, "720k")]
+    [InlineData("killed", 20, "1M")]
+    [InlineData("closed", 5, "810k")]
+    [InlineData("minimised", 5, "810k")]
+    public void Time_played_with_the_offer_open_is_not_time_away(string leftBy, int minutesAway, string reward)
+    {
+        // One dancer of 1500 a second: a fifth of that is 300 for each second away.
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        game.Relaunch(away: TimeSpan.FromMinutes(40));
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+
+        // Ten minutes in the game with the offer open, while the show earns.
+        game.FrameSeconds = 0.25f;
+        var away = TimeSpan.FromMinutes(minutesAway);
+        if (leftBy == "minimised")
+        {
+            game.Wait(5 * 60);
+            game.Minimise(away);
+            game.Wait(5 * 60);
+            game.Kill();
+        }
+        else
+        {
+            game.Wait(10 * 60);
+            if (leftBy == "closed")
+                game.Reboot(away);
+            else
+                game.Kill(away);
+        }
+
+        game.FinishLoading();
+
+        // The 40 minutes it was opened for and those away since: 45 minutes pay 810,000, and 60 pay 1,080,000.
+        Assert.Equal(reward, game.Text("Offline/Reward"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void After_a_kill_the_offer_pays_for_the_dancers_who_were_earning(bool minimisedBefore)
