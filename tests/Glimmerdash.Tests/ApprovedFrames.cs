@@ -58,10 +58,10 @@ static class ApprovedFrames
         {
             if (i < before.Length && j < after.Length && before[i] == after[j])
                 (i, j) = (i + 1, j + 1);
-            else if (j < after.Length && (i == before.Length || common[i, j + 1] >= common[i + 1, j]))
-                Add($"+ {after[j++]}");
-            else
+            else if (i < before.Length && (j == after.Length || common[i + 1, j] >= common[i, j + 1]))
                 Add($"- {before[i++]}");
+            else
+                Add($"+ {after[j++]}");
         }
 
         if (shown == ShownLines)

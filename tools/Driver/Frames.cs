@@ -28,6 +28,9 @@ public sealed record FrameWalk(string Name, Action<FrameStop> Take)
 /// </summary>
 public static class Frames
 {
+    /// <summary>The invented products that the rewarded videos take turns to show.</summary>
+    const int AdProducts = 5;
+
     static readonly PlayOptions NoInterruptions = new() { Services = Play.WithoutInterruptions };
 
     static readonly Dictionary<string, string> EveryAdOn = new()
@@ -98,6 +101,16 @@ public static class Frames
         game.Wait(1);
         game.FinishDancer(body: 6, eye: 4, mouth: 3, acc: 5, prop: 3, toilet: 3);
         stop.At(game, "result");
+
+        // A dancer to match, shown in the corner of the wizard and enlarged.
+        game.Tap("Result/Replay");
+        game.Wait(1);
+        game.Dress(2, 2);
+        UIHandler.Instance.uI_Ingame.SetupCharaterPreview(bodyId: 4, 5, 8, 6, 12, toiletId: 4);
+        TabMenuHandler.Instance.HideTutDrag();
+        stop.At(game, "wizard-target");
+        game.Tap("Wizard/Target");
+        stop.At(game, "wizard-target-enlarged");
     }
 
     /// <summary>A returning player at level 1: both stages, the store's tabs and the lobby's popups.</summary>
@@ -169,16 +182,35 @@ public static class Frames
         stop.At(game, "gift-reward");
     }
 
+    /// <summary>The wheel from its free spin, through prizes for ads until an item comes up, to its countdown.</summary>
     static void Wheel(FrameStop stop)
     {
-        using var game = Play.InLobby(dancers: 3, level: 4);
+        using var game = Play.InLobby(dancers: 5, level: 4);
         game.TapThrough("Lobby/Spin");
         stop.At(game, "wheel");
-        game.SpinWheel();
+        game.Tap("Wheel/Spin");
+        stop.At(game, "wheel-spinning", after: 4);
+        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
+        stop.At(game, "wheel-reward", after: 0);
         game.CollectReward();
         stop.At(game, "wheel-after-spin");
+
+        game.SpinWheel();
+        while (!game.IsShown("GiftReward/Take"))
+        {
+            game.CollectReward();
+            game.SpinWheel();
+        }
+
+        stop.At(game, "wheel-item", after: 0.3f);
+        game.Tap("GiftReward/Double");
+        game.WatchAd();
+        stop.At(game, "wheel-second-item", after: 1);
+        game.CollectReward();
+        stop.At(game, "wheel-countdown", after: 0);
     }
 
+    /// <summary>The challenges: one to play and one locked, the target, the count-up, its gift, and a perfect match.</summary>
     static void Challenge(FrameStop stop)
     {
         using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
@@ -190,13 +222,24 @@ public static class Frames
         game.TapThrough("ChallengeSelect/Start");
         stop.At(game, "challenge-wizard");
         game.TapThrough("Wizard/Target");
-        stop.At(game, "challenge-target");
+        stop.At(game, "challenge-enlarged");
         game.TapThrough("EnlargedTarget");
+
         game.FinishChallenge(matched: 5);
+        stop.At(game, "challenge-counting", after: 0.5f);
+        game.WaitUntil(() => game.IsShown("GiftGlow"));
+        stop.At(game, "challenge-gift-box", after: 0.45f);
         game.WaitUntil(() => game.CanTap("ChallengeReward/Claim"));
-        stop.At(game, "challenge-gift");
+        stop.At(game, "challenge-gift", after: 0.3f);
         game.TapThrough("ChallengeReward/Claim");
         stop.At(game, "challenge-result");
+        game.TapThrough("ChallengeResult/Next");
+        stop.At(game, "challenge-next");
+        for (var level = 5; level > 1; level--)
+            game.Tap("ChallengeSelect/Previous");
+        game.TapThrough("ChallengeSelect/Start");
+        game.FinishChallenge();
+        stop.At(game, "challenge-perfect", after: 2);
     }
 
     /// <summary>Every kind of ad, and the forms of the outside services.</summary>
@@ -205,6 +248,7 @@ public static class Frames
         using var game = Play.Booting(new PlayOptions { Region = "IE", Remote = EveryAdOn });
         stop.At(game, "consent");
         game.Tap("ConsentForm/Accept");
+        stop.At(game, "loading-after-consent");
         game.FinishLoading();
         stop.At(game, "ad-banner");
 
@@ -213,9 +257,12 @@ public static class Frames
         stop.At(game, "ad-interstitial");
         game.SkipAds();
         stop.At(game, "ad-audio");
-        MasterControl.Instance.ShowRewardedAd(_ => { });
-        stop.At(game, "ad-rewarded");
-        game.WatchAd();
+        for (var product = 1; product <= AdProducts; product++)
+        {
+            MasterControl.Instance.ShowRewardedAd(_ => { });
+            stop.At(game, $"ad-rewarded-{product}");
+            game.WatchAd();
+        }
 
         MessageSystem.TriggerEvent(MessageKey.Popup.ShowADBreakPanel, true);
         stop.At(game, "ad-break", after: 0.6f);
@@ -225,6 +272,7 @@ public static class Frames
         game.Tap("ReviewForm/Star4");
 
         game.Reboot();
+        stop.At(game, "loading-halloween");
         game.FinishLoading();
         stop.At(game, "ad-app-open");
         game.SkipAds();

@@ -1,6 +1,9 @@
 namespace Glimmerdash.Playtest;
 
-/// <summary>The states whose records the tests hold to their approved ones, to look at before approving a change.</summary>
+/// <summary>
+/// The screens and popups in the states whose records the tests hold to their approved ones: the wizard, the lessons,
+/// the wheel, the challenges and every kind of ad. To look at before approving a change.
+/// </summary>
 sealed class FramesTour : Tour
 {
     public override void Take(Album album)
