@@ -7,21 +7,19 @@ namespace Glimmerdash.Tests;
 /// The approved record of each state, one text file each under <c>frames/</c>. A record that differs is written beside
 /// its approved one as <c>NAME.received.txt</c>; <c>tools/approve-frames</c> takes every received record as approved.
 /// </summary>
-static class ApprovedFrames
+sealed class ApprovedFrames(string folder)
 {
     /// <summary>Lines of a difference shown in a failure, beyond which the received file tells the rest.</summary>
     const int ShownLines = 24;
 
-    public static string Folder { get; } = Path.Combine(Here(), "frames");
-
-    public static string ApprovedPath(string state) => Path.Combine(Folder, $"{state}.txt");
-
-    public static string ReceivedPath(string state) => Path.Combine(Folder, $"{state}.received.txt");
+    /// <summary>The records kept in the repository.</summary>
+    public static ApprovedFrames Kept { get; } = new(Path.Combine(Here(), "frames"));
 
     /// <summary>Null when the record is the approved one; else what differs, as a person would read it.</summary>
-    public static string? Compare(string state, string record)
+    public string? Compare(string state, string record)
     {
-        var (approvedPath, receivedPath) = (ApprovedPath(state), ReceivedPath(state));
+        var approvedPath = Path.Combine(folder, $"{state}.txt");
+        var receivedPath = Path.Combine(folder, $"{state}.received.txt");
         var approved = File.Exists(approvedPath) ? File.ReadAllText(approvedPath).ReplaceLineEndings("\n") : null;
         if (approved == record)
         {
@@ -29,7 +27,7 @@ static class ApprovedFrames
             return null;
         }
 
-        Directory.CreateDirectory(Folder);
+        Directory.CreateDirectory(folder);
         File.WriteAllText(receivedPath, record);
         var heading = approved is null
             ? $"{state}: there is no approved record yet; the new one is {receivedPath}"
@@ -38,7 +36,7 @@ static class ApprovedFrames
     }
 
     /// <summary>The lines that were taken away and put in, in order, as a shortest edit finds them.</summary>
-    public static string Difference(string[] before, string[] after)
+    static string Difference(string[] before, string[] after)
     {
         // Longest common run of lines from each pair of places to the end.
         var common = new int[before.Length + 1, after.Length + 1];
