@@ -28,6 +28,9 @@ public sealed partial class Play
 
     public bool Sees(SceneObject target) => sight.Sees(World, target);
 
+    /// <summary>Every graphic that the player can see this frame, in the order it was drawn.</summary>
+    public IEnumerable<SeenGraphic> SeenGraphics => sight.All(World);
+
     /// <summary>The text of that label, or of the first label within that object that the player can read.</summary>
     public string Text(string path) => TextWithin(FindAll(path), path);
 

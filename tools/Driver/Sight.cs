@@ -15,7 +15,7 @@ sealed class Sight
     static readonly Rect View = new(Vector2.Zero, Screen.Size);
 
     readonly DrawList picture = new();
-    readonly Dictionary<Graphic, Rect> drawn = [];
+    readonly Dictionary<Graphic, Seen> drawn = [];
     readonly HashSet<SceneObject> holding = [];
     World? looked;
 
@@ -24,12 +24,17 @@ sealed class Sight
 
     public bool Sees(World world, Graphic graphic) => Look(world).drawn.ContainsKey(graphic);
 
+    /// <summary>Every graphic that can be seen, in the order it was drawn.</summary>
+    public IEnumerable<SeenGraphic> All(World world) => Look(world).drawn
+        .OrderBy(each => each.Value.FirstQuad)
+        .Select(each => new SeenGraphic(each.Key, each.Value.Area, each.Value.Strength));
+
     /// <summary>Whether it, or something within it, can be seen.</summary>
     public bool Sees(World world, SceneObject target) => Look(world).holding.Contains(target);
 
     /// <summary>Where that graphic drew, in pixels of the full-size view from the top left.</summary>
     public Rect? AreaOf(World world, Graphic graphic) =>
-        Look(world).drawn.TryGetValue(graphic, out var area) ? area : null;
+        Look(world).drawn.TryGetValue(graphic, out var seen) ? seen.Area : null;
 
     Sight Look(World world)
     {
@@ -54,12 +59,13 @@ sealed class Sight
             {
                 // A graphic's quads come one after another: take them as a run.
                 var graphic = graphics[quad];
-                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                var (first, min, max, strongest) = (quad, new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
                 for (; quad < end && graphics[quad] == graphic; quad++)
                 {
                     var corners = vertices.Slice(quad * 4, 4);
                     var color = corners[0].Color;
-                    if (MathF.Max(MathF.Max(color.X, color.Y), MathF.Max(color.Z, color.W)) < FaintestSeen)
+                    var strength = MathF.Max(MathF.Max(color.X, color.Y), MathF.Max(color.Z, color.W));
+                    if (strength < FaintestSeen)
                         continue;
 
                     var (low, high) = (corners[0].Position, corners[0].Position);
@@ -68,15 +74,19 @@ sealed class Sight
 
                     (low, high) = (Vector2.Clamp(low, openMin, openMax), Vector2.Clamp(high, openMin, openMax));
                     if (low.X < high.X && low.Y < high.Y)
-                        (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
+                        (min, max, strongest) = (Vector2.Min(min, low), Vector2.Max(max, high), MathF.Max(strongest, strength));
                 }
 
                 if (graphic is not null && min.X < max.X)
-                    drawn[graphic] = drawn.TryGetValue(graphic, out var more) ? Around(more, min, max) : Rect.Between(min, max);
+                {
+                    drawn[graphic] = drawn.TryGetValue(graphic, out var more)
+                        ? new Seen(Around(more.Area, min, max), MathF.Max(more.Strength, strongest), more.FirstQuad)
+                        : new Seen(Rect.Between(min, max), strongest, first);
+                }
             }
         }
 
-        foreach (var (graphic, area) in drawn)
+        foreach (var (graphic, (area, _, _)) in drawn)
         {
             if (area.Width < SmallestSeen || area.Height < SmallestSeen)
             {
@@ -92,6 +102,13 @@ sealed class Sight
         return this;
     }
 
+    /// <summary>Where a graphic drew, how strongly (its most opaque or, for a glow, its brightest quad) and from which quad.</summary>
+    readonly record struct Seen(Rect Area, float Strength, int FirstQuad);
+
     static Rect Around(Rect area, Vector2 min, Vector2 max) =>
         Rect.Between(Vector2.Min(area.Min, min), Vector2.Max(area.Max, max));
 }
+
+/// <summary>A graphic that the player can see: where it drew, in pixels of the full-size view from the top left, and its
+/// alpha as drawn, through every fading parent (a glow's is its light).</summary>
+public readonly record struct SeenGraphic(Graphic Graphic, Rect Area, float Alpha);

@@ -16,7 +16,9 @@ sealed class Album(string folder) : IDisposable
             (camera, size) = (new Snapshot(width, height), (width, height));
         }
 
-        camera.Save(game.World, Path.Combine(folder, $"{name}.png"));
+        var file = Path.Combine(folder, $"{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        camera.Save(game.World, file);
         Count++;
     }
 

@@ -1,6 +1,6 @@
 namespace Glimmerdash.Playtest;
 
-/// <summary>The calendar, the wheel, the store and the challenges.</summary>
+/// <summary>The calendar with its native ads, the wheel's last item, the store, and every challenge's target.</summary>
 sealed class FeaturesTour : Tour
 {
     static readonly PlayOptions Plain = new();
@@ -12,13 +12,11 @@ sealed class FeaturesTour : Tour
         Calendar(album, "gift", Plain, claimed: 2);
         Calendar(album, "gift-day-7", NativeAds, claimed: 6);
         Calendar(album, "gift-native-2", NativeAdsEverywhere, claimed: 2);
-        Wheel(album);
         LastItem(album);
         Store(album, "store", Plain);
         Store(album, "store-native", NativeAds);
         Store(album, "store-native-2", NativeAdsEverywhere);
         SecondStageStore(album);
-        Challenge(album);
         Targets(album);
     }
 
@@ -44,33 +42,6 @@ sealed class FeaturesTour : Tour
         game.TapWhenReady("Lobby/Gift");
         game.Wait(1);
         album.Add(game, $"{name}-claimed");
-    }
-
-    static void Wheel(Album album)
-    {
-        using var game = Play.InLobby(dancers: 5, level: 4);
-        game.TapThrough("Lobby/Spin");
-        album.Add(game, "wheel");
-        game.Tap("Wheel/Spin");
-        game.Wait(4);
-        album.Add(game, "wheel-spinning");
-        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
-        album.Add(game, "wheel-reward");
-
-        while (!game.IsShown("GiftReward/Take"))
-        {
-            game.CollectReward();
-            game.SpinWheel();
-        }
-
-        game.Wait(0.3f);
-        album.Add(game, "wheel-item");
-        game.Tap("GiftReward/Double");
-        game.WatchAd();
-        game.Wait(1);
-        album.Add(game, "wheel-second-item");
-        game.CollectReward();
-        album.Add(game, "wheel-countdown");
     }
 
     // The wheel's item prize that takes the last item the wardrobe has to give: no ad is offered for another.
@@ -111,41 +82,6 @@ sealed class FeaturesTour : Tour
         game.TapThrough("Lobby/Store");
         game.TapThrough("DecorationStore/Stage2");
         album.Add(game, "store-stage-2");
-    }
-
-    static void Challenge(Album album)
-    {
-        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
-        game.TapThrough("Lobby/Challenge");
-        album.Add(game, "challenge");
-        game.TapThrough("ChallengeSelect/Next");
-        album.Add(game, "challenge-locked");
-        game.Tap("ChallengeSelect/Previous");
-        game.TapThrough("ChallengeSelect/Start");
-        album.Add(game, "challenge-wizard");
-        game.TapThrough("Wizard/Target");
-        album.Add(game, "challenge-enlarged");
-        game.TapThrough("EnlargedTarget");
-
-        game.FinishChallenge(matched: 5);
-        game.Wait(0.5f);
-        album.Add(game, "challenge-counting");
-        game.WaitUntil(() => game.IsShown("GiftGlow"));
-        game.Wait(0.45f);
-        album.Add(game, "challenge-gift-box");
-        game.WaitUntil(() => game.CanTap("ChallengeReward/Claim"));
-        game.Wait(0.3f);
-        album.Add(game, "challenge-gift");
-        game.TapThrough("ChallengeReward/Claim");
-        album.Add(game, "challenge-result");
-        game.TapThrough("ChallengeResult/Next");
-        album.Add(game, "challenge-next");
-        for (var level = 5; level > 1; level--)
-            game.Tap("ChallengeSelect/Previous");
-        game.TapThrough("ChallengeSelect/Start");
-        game.FinishChallenge();
-        game.Wait(2);
-        album.Add(game, "challenge-perfect");
     }
 
     static void Targets(Album album)

@@ -1,0 +1,43 @@
+namespace Glimmerdash.Tests;
+
+/// <summary>Every screen and popup looks as approved, graphic by graphic, so that no change to the look passes unseen.</summary>
+public sealed class FrameTests
+{
+    public static TheoryData<string> Walks => [.. Frames.Walks.Select(walk => walk.Name)];
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void Each_state_on_the_walk_looks_as_approved(string walk)
+    {
+        var differences = new List<string>();
+        Frames.Walks.Single(each => each.Name == walk).Take(new FrameStop((game, state) =>
+        {
+            if (ApprovedFrames.Kept.Compare(state, FrameRecord.Of(game)) is { } difference)
+                differences.Add(difference);
+        }));
+
+        Assert.True(differences.Count == 0, string.Join("\n", differences));
+    }
+
+    [Fact]
+    public void A_frame_that_differs_shows_its_changed_lines_and_is_kept_beside_the_approved_one()
+    {
+        using var folder = new ScratchFolder();
+        var frames = new ApprovedFrames(folder.Root);
+        folder.Write("level-up.txt", "Backdrop  ui/pixel  0,0 1080x1920  #2A1245DD\nTitle  \"LEVEL UP!\"  328,340 428x96  #FFFFFFFF\n");
+        const string Received = "Backdrop  ui/pixel  0,0 1080x1920  #2A1245DD\nTitle  \"LEVEL DOWN!\"  252,336 576x96  #FFFFFFFF\n";
+
+        var difference = frames.Compare("level-up", Received);
+
+        Assert.NotNull(difference);
+        Assert.EndsWith(
+            "- Title  \"LEVEL UP!\"  328,340 428x96  #FFFFFFFF\n+ Title  \"LEVEL DOWN!\"  252,336 576x96  #FFFFFFFF\n",
+            difference.ReplaceLineEndings("\n"));
+        Assert.Equal(Received, folder.Read("level-up.received.txt"));
+
+        // Approved as it now is, it passes, and the received record is cleared away.
+        File.Copy(folder.PathOf("level-up.received.txt"), folder.PathOf("level-up.txt"), overwrite: true);
+        Assert.Null(frames.Compare("level-up", Received));
+        Assert.False(File.Exists(folder.PathOf("level-up.received.txt")));
+    }
+}

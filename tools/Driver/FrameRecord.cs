@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text;
+
+namespace Glimmerdash.Driver;
+
+/// <summary>
+/// A frame written out as text, one line for each graphic that the player can see, in the order of drawing: its path,
+/// its picture or its text, its place and size in pixels of the full-size view, and its colour with its alpha as drawn.
+/// Two frames that look alike give the same record, on any machine.
+/// </summary>
+public static class FrameRecord
+{
+    /// <summary>Places and sizes are rounded to this many pixels, below which float noise lies.</summary>
+    const float Grain = 4;
+
+    /// <summary>Alpha is rounded to sixteenths, as a fading tween may stop a hair apart.</summary>
+    const float AlphaSteps = 15;
+
+    public static string Of(Play game)
+    {
+        var record = new StringBuilder();
+        var dressed = new HashSet<Skeleton>();
+        foreach (var seen in game.SeenGraphics)
+            record.Append(Line(seen, dressed)).Append('\n');
+        return record.ToString();
+    }
+
+    /// <summary>A skeleton's worn pictures are listed on the line of the first of its parts to be drawn.</summary>
+    static string Line(SeenGraphic seen, HashSet<Skeleton> dressed)
+    {
+        var (graphic, area) = (seen.Graphic, seen.Area);
+        var (tint, outline) = graphic switch
+        {
+            SkeletonPart part => (part.Skeleton.Color, null),
+            Label { Outlined: true } label => (label.Color, label.OutlineColor),
+            _ => (graphic.Color, (Color?)null),
+        };
+        var alpha = MathF.Round(Math.Clamp(seen.Alpha, 0, 1) * AlphaSteps) * (255 / AlphaSteps);
+        var colour = $"#{Hex(tint)}{(int)MathF.Round(alpha):X2}" + (outline is { } edge ? $" outline #{Hex(edge)}" : "");
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{graphic.Object.Path}  {What(graphic, dressed)}  {Round(area.X)},{Round(area.Y)} {Round(area.Width)}x{Round(area.Height)}  {colour}");
+    }
+
+    static string What(Graphic graphic, HashSet<Skeleton> dressed) => graphic switch
+    {
+        Label label => $"\"{label.Text.Replace("\n", "\\n", StringComparison.Ordinal)}\"",
+        Image image => image.Sprite?.Path ?? "no picture",
+        SpriteView view => view.Sprite?.Path ?? "no picture",
+        SkeletonPart part when dressed.Add(part.Skeleton) => $"{part.Skeleton.Skin} part {part.Part}: " + string.Join(' ',
+            part.Skeleton.Slots.Where(slot => !slot.Hidden && slot.Attachment is not null).Select(slot => slot.Attachment)),
+        SkeletonPart part => $"{part.Skeleton.Skin} part {part.Part}",
+        ParticleEmitter particles => "particles " + string.Join(' ', particles.Style.Sprites.Select(sprite => sprite.Path)),
+        ClipView => "clip",
+        TextureView => "texture",
+        _ => graphic.GetType().Name,
+    };
+
+    static int Round(float pixels) => (int)(MathF.Round(pixels / Grain) * Grain);
+
+    static string Hex(Color color) => $"{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
+
+    static int Byte(float part) => (int)MathF.Round(Math.Clamp(part, 0, 1) * 255);
+}
