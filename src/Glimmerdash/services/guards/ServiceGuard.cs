@@ -16,7 +16,7 @@ sealed class ServiceGuard(string service)
     [ThreadStatic]
     static Outcome? watched;
 
-    /// <summary>Collects the failures of the calls into services from here until it is disposed, on this thread.</summary>
+    /// <summary>Notes the failures of calls into services on this thread, from now until it is disposed.</summary>
     public static Outcome Watch() => new();
 
     public void Call(Action call, [CallerMemberName] string member = "")
