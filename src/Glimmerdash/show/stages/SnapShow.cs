@@ -59,7 +59,7 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
         Settle();
     }
 
-    /// <summary>Ends a running slide at once, so that a dancer is put down, or a swipe begins, on a still page.</summary>
+    /// <summary>Ends a running slide at once, so that a dancer is put down, or a swipe begins, on a page at rest.</summary>
     public void FinishTurn()
     {
         if (isDoAction)
