@@ -35,7 +35,7 @@ public sealed partial class MasterAdsController : Component
             adsControllers.Add(adapter);
             adapter.Init(this, OnInitComnpleted);
         }
-        ServiceCall.Try(LoadRule);
+        ServiceCall.Try(() => RemoteSetting.Read(LoadRule));
     }
 
     public void OnInitComnpleted(int index)

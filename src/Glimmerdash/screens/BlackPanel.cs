@@ -23,10 +23,13 @@ public sealed class BlackPanel : Component
 
     public static BlackPanel instance { get; private set; } = null!;
 
+    // The lesson that is shown or about to be, 0 for none. Its pending steps are this component's routines.
+    int lesson;
+
     protected override void OnCreated()
     {
         instance = this;
-        this.RegisterListener(EventID.OnReplay, _ => CancelSkippedTutorial());
+        this.RegisterListener(EventID.OnReplay, _ => EndTapTutorial());
 
         // A player may tap CREATE before the drag lesson dims the lobby. It must not dim the wizard instead, and
         // since it is not learnt yet, the lobby offers it again when it next shows.
@@ -37,6 +40,9 @@ public sealed class BlackPanel : Component
 
     public void ShowTutorial(int tutorialId)
     {
+        // A lesson ends where the next begins, and takes its pending steps with it.
+        StopRoutines();
+        lesson = tutorialId;
         graphicRaycaster.ReceivesInput = false;
         parent.Active = false;
         AfterReal(DelaySeconds, () => Dim(tutorialId));
@@ -60,16 +66,18 @@ public sealed class BlackPanel : Component
         characterPreview.SetOrderLayer(RaisedPreviewOrder);
     }
 
-    // A quick player can leave the result before the dimmer blocks it. In the lobby, tutorial 1 could never end.
-    void CancelSkippedTutorial()
+    // The tap lesson ends with its result. A quick player can leave it before the dimmer blocks it, even with a tap
+    // that learns the lesson: in the lobby, it could never end, or its dimming would fall on the drag lesson.
+    void EndTapTutorial()
     {
-        if (!Tutorials.FirstDone)
+        if (lesson == TapTutorial)
             Dismiss();
     }
 
     void Dismiss()
     {
         StopRoutines();
+        lesson = 0;
         parent.Active = false;
         characterPreview.ResetOrderLayer();
         UIHandler.Instance.uI_Lobby.SetUpParentCharacterPreview();

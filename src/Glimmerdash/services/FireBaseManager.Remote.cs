@@ -45,7 +45,7 @@ public sealed partial class FireBaseManager
     {
         while (!check)
             yield return Wait.NextFrame;
-        ServiceCall.Try(CopyRemoteValues);
+        ServiceCall.Try(() => RemoteSetting.Read(CopyRemoteValues));
     }
 
     // A value that does not parse ends the copy there; the rows before it stay written.

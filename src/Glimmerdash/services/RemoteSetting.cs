@@ -31,6 +31,22 @@ public sealed record RemoteSetting(string RemoteKey, string PreferenceKey, Remot
         List("FirstTimeShowAudioAd", KeyUtils.RemoteFirstTimeShowAuditoAds),
     ];
 
+    /// <summary>
+    /// Runs a reading of remote values or of the rules cached from them. A value that does not parse is a fault of
+    /// the values, not of the game: it is logged as an error, and ends the reading there.
+    /// </summary>
+    public static void Read(Action reading)
+    {
+        try
+        {
+            reading();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.Error($"A remote value does not parse: {error.Message}");
+        }
+    }
+
     /// <summary>An empty value leaves the cache alone. Throws for an integer that does not parse.</summary>
     public void Cache(string value)
     {

@@ -12,10 +12,12 @@ sealed class ServiceGuard(string service)
     /// <summary>The code of the error with which a request that threw is answered.</summary>
     public const int ThrewCode = -1;
 
-    static int failures;
+    // The guarded call of the game's that is running on this thread, if any: the one a failure here belongs to.
+    [ThreadStatic]
+    static Outcome? watched;
 
-    /// <summary>How many calls into any service have failed in this process; a caller may compare two counts.</summary>
-    public static int Failures => Volatile.Read(ref failures);
+    /// <summary>Notes the failures of calls into services on this thread, from now until it is disposed.</summary>
+    public static Outcome Watch() => new();
 
     public void Call(Action call, [CallerMemberName] string member = "")
     {
@@ -57,40 +59,44 @@ sealed class ServiceGuard(string service)
     }
 
     /// <summary>An answer that comes as a task; one that faults settles on the fallback.</summary>
-    public Task<T> Settle<T>(Func<Task<T>> call, T fallback, [CallerMemberName] string member = "") =>
-        Get(call, Task.FromResult(fallback), member).ContinueWith(
+    public Task<T> Settle<T>(Func<Task<T>> call, T fallback, [CallerMemberName] string member = "")
+    {
+        // A late fault belongs to the call that asked, not to whatever runs when it comes.
+        var asker = watched;
+        return Get(call, Task.FromResult(fallback), member).ContinueWith(
             answer =>
             {
                 if (answer.IsCompletedSuccessfully)
                     return answer.Result;
-                Fail(member, answer.Exception?.GetBaseException() ?? new TaskCanceledException());
+                Fail(member, answer.Exception?.GetBaseException() ?? new TaskCanceledException(), asker);
                 return fallback;
             },
             TaskContinuationOptions.ExecuteSynchronously);
+    }
 
-    public Action Back(Action handler) => () =>
+    public Action Back(Action handler) => () => Back(handler, static run => run());
+
+    public Action<T> Back<T>(Action<T> handler) => value => Back(handler, run => run(value));
+
+    // A handler of the game's is its own business: what it throws, or what fails in the calls it makes, is not the
+    // outcome of a call that the service was in when it called back.
+    static void Back<THandler>(THandler handler, Action<THandler> run)
     {
+        var caller = watched;
+        watched = null;
         try
         {
-            handler();
+            run(handler);
         }
         catch (Exception fault)
         {
             Log.Exception(fault);
         }
-    };
-
-    public Action<T> Back<T>(Action<T> handler) => value =>
-    {
-        try
+        finally
         {
-            handler(value);
+            watched = caller;
         }
-        catch (Exception fault)
-        {
-            Log.Exception(fault);
-        }
-    };
+    }
 
     /// <summary>An event of the service, passed on to the game's handlers.</summary>
     public Relay Relay(Action<Action> subscribe, [CallerMemberName] string member = "") =>
@@ -100,9 +106,23 @@ sealed class ServiceGuard(string service)
     public Relay<T> Relay<T>(Action<Action<T>> subscribe, [CallerMemberName] string member = "") =>
         new(this, subscribe, member);
 
-    void Fail(string member, Exception error)
+    void Fail(string member, Exception error) => Fail(member, error, watched);
+
+    void Fail(string member, Exception error, Outcome? outcome)
     {
-        Interlocked.Increment(ref failures);
+        outcome?.Failed = true;
         Log.Error($"{service}.{member} failed: {error.GetType().Name}: {error.Message}");
+    }
+
+    /// <summary>Whether a call into a service failed while it was watched.</summary>
+    public sealed class Outcome : IDisposable
+    {
+        readonly Outcome? outer = watched;
+
+        internal Outcome() => watched = this;
+
+        public bool Failed { get; internal set; }
+
+        public void Dispose() => watched = outer;
     }
 }

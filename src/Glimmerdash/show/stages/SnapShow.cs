@@ -19,7 +19,13 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
 
     public bool isDoAction => turn is not null;
 
-    public void OnBeginDrag(PointerEvent e) => firstPosX = e.Position.X;
+    // A new swipe settles a turn that has not finished, as a drop does: the game's time may have stopped under it,
+    // and while it turns the strip takes no swipe.
+    public void OnBeginDrag(PointerEvent e)
+    {
+        FinishTurn();
+        firstPosX = e.Position.X;
+    }
 
     public void OnEndDrag(PointerEvent e)
     {
@@ -53,7 +59,7 @@ public sealed class SnapShow : Component, IBeginDragHandler, IEndDragHandler, IP
         Settle();
     }
 
-    /// <summary>Ends a running slide at once, so that a dancer can be put down on a page that stands still.</summary>
+    /// <summary>Ends a running slide at once, so that a dancer is put down, or a swipe begins, on a page at rest.</summary>
     public void FinishTurn()
     {
         if (isDoAction)

@@ -59,6 +59,34 @@ public sealed class DoneFlowTests
     }
 
     [Fact]
+    public void A_tap_on_the_first_result_as_its_lesson_appears_leaves_the_lobby_only_the_drag_lesson()
+    {
+        using var game = FirstRun();
+        game.FinishDancer();
+        var queue = game.PlaceOf(Screens.uI_Result.characterPreviewParent);
+
+        // Tapped the moment the card is up, before the tap lesson has dimmed the result.
+        game.TapAt(queue);
+        var dimming = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frame();
+            Assert.False(game.IsShown("Tutorial/TapAdvice"), "The tap lesson's advice is over the lobby");
+            if (game.Sees(BlackPanel.instance.blackBackground.Object))
+                dimming.Add(BlackPanel.instance.blackBackground.Alpha);
+        }
+
+        Assert.True(game.IsShown("Lobby") && game.IsShown("Tutorial/DragAdvice"));
+        Assert.Equal("Drag your dancer\nonto the stage!", game.Text("Tutorial/DragAdvice"));
+        // The lobby darkens once, to half, and never lightens again while its lesson is up.
+        Assert.Equal(dimming.Order(), dimming);
+        Assert.Equal(0.5f, dimming[^1], tolerance: 0.01f);
+        game.Drag(queue, to: new Vector2(0, -200));
+        Assert.Equal(1, DataPlayer.GetModule<ShowData>().GetSlotDancer());
+        Assert.False(game.IsShown("Tutorial"));
+    }
+
+    [Fact]
     public void Creating_a_dancer_before_the_drag_lesson_appears_keeps_the_wizard_free_and_the_lesson_for_later()
     {
         using var game = FirstRun();

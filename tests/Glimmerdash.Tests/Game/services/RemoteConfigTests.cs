@@ -57,6 +57,7 @@ public sealed class RemoteConfigTests
         Assert.True(Season.IsHalloween);
         Assert.Equal(laterRowCopied, Preferences.Has(KeyUtils.RemoteAudioAds));
         Assert.Equal(done, FireBaseManager.Instance.isRemoteDone);
+        Assert.Equal(!done, game.Errors.Exists(line => line.Contains("A remote value does not parse")));
     }
 
     [Fact]

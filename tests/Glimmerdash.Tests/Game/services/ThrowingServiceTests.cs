@@ -79,6 +79,49 @@ public sealed class ThrowingServiceTests
         game.AssertPlayable();
     }
 
+    [Fact]
+    public void A_video_that_plays_while_another_service_fails_elsewhere_pays()
+    {
+        using var game = Play.InLobby(options: new() { Throws = _ => false });
+        var answers = new List<bool>();
+        game.Wait(seconds: 2);
+
+        // As the video starts, an analytics event fails on another thread.
+        game.Throws = call =>
+        {
+            if (call.Member == "IRewardedAds.Show")
+            {
+                var elsewhere = new Thread(() => Game.Services.Analytics.LogEvent("elsewhere"));
+                elsewhere.Start();
+                elsewhere.Join();
+            }
+            return call.Service == "Analytics";
+        };
+        Hub.ShowRewardedAd(answers.Add);
+        game.WatchAd();
+
+        Assert.Equal([true], answers);
+        Assert.Contains(game.Errors, line => line.Contains("Analytics breaks down at IAnalytics.LogEvent"));
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void A_fault_of_the_game_in_a_call_that_is_tried_is_logged_as_one()
+    {
+        using var game = Play.Booting();
+        Action trips = () => throw new InvalidOperationException("the remote values trip");
+        FireBaseManager.onRemoteConfigFetchCompleted += trips;
+        try
+        {
+            var noticed = Assert.Throws<PlayException>(game.FinishLoading);
+            Assert.Contains("the remote values trip", noticed.Message);
+        }
+        finally
+        {
+            FireBaseManager.onRemoteConfigFetchCompleted -= trips;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Broken))]
     public void The_whole_game_plays_on_while_a_service_throws_at_every_call(string broken)
