@@ -15,11 +15,12 @@ public sealed class World : IDisposable
 
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
     /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
-    public World(Host host, IReadOnlyList<SceneRecipe> scenes)
+    /// <param name="form">What the game keeps under its keys, so that damage inside the save is found.</param>
+    public World(Host host, IReadOnlyList<SceneRecipe> scenes, SaveForm? form = null)
     {
         this.scenes = scenes;
         Host = host;
-        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile);
+        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile, form);
         Log.WriteTo(Path.Combine(host.DataFolder, LogFile));
         Input = new PointerInput(this);
         Routines = new RoutineRunner(this);
