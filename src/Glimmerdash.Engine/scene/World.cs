@@ -20,12 +20,24 @@ public sealed class World : IDisposable
     {
         this.scenes = scenes;
         Host = host;
-        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile, form);
+
+        // The form reads the stored records as the store opens, and a stored time is read into this host's zone.
+        var before = Current;
+        Current = this;
+        try
+        {
+            Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile, form);
+        }
+        catch
+        {
+            Current = before;
+            throw;
+        }
+
         Log.WriteTo(Path.Combine(host.DataFolder, LogFile));
         Input = new PointerInput(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
-        Current = this;
     }
 
     /// <summary>The host ran short of memory.</summary>
