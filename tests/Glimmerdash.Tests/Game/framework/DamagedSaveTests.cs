@@ -11,11 +11,8 @@ public sealed class DamagedSaveTests
     public void A_show_damaged_on_disk_stands_on_the_stage_again_and_stays(string? part, string damage)
     {
         using var game = Play.InLobby(dancers: 2);
-        game.Relaunch();
-        game.World.Quit();
-        var path = Path.Combine(game.DataFolder, Save);
-        File.WriteAllText(path, part is null ? damage : File.ReadAllText(path).Replace(part, damage));
 
+        Damage(game, save => part is null ? damage : save.Replace(part, damage));
         game.Relaunch();
         game.Wait(seconds: 1);
         Assert.Equal((2, "2/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
@@ -31,11 +28,8 @@ public sealed class DamagedSaveTests
         game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
         game.Tap("Lobby/Store");
         game.Tap("Item_0/Buy");
-        game.Relaunch();
-        game.World.Quit();
-        var path = Path.Combine(game.DataFolder, Save);
-        File.WriteAllText(path, File.ReadAllText(path).Replace("false", "falre"));
 
+        Damage(game, save => save.Replace("false", "falre"));
         game.Relaunch();
         game.Wait(seconds: 1);
         game.Tap("Lobby/Store");
@@ -52,13 +46,19 @@ public sealed class DamagedSaveTests
     public void Gold_of_the_wrong_kind_comes_back_from_the_backup(string damage)
     {
         using var game = Play.InLobby();
-        game.Relaunch();
-        game.World.Quit();
-        var path = Path.Combine(game.DataFolder, Save);
-        File.WriteAllText(path, File.ReadAllText(path).Replace("\"Gold\": 100", $"\"Gold\": {damage}"));
 
+        Damage(game, save => save.Replace("\"Gold\": 100", $"\"Gold\": {damage}"));
         game.Relaunch();
 
         Assert.Equal("100", game.Text("Gold/Amount"));
+    }
+
+    /// <summary>Lets the backups catch up with the show, quits, and damages the save on disk.</summary>
+    static void Damage(Play game, Func<string, string> damage)
+    {
+        game.Relaunch();
+        game.World.Quit();
+        var path = Path.Combine(game.DataFolder, Save);
+        File.WriteAllText(path, damage(File.ReadAllText(path)));
     }
 }
