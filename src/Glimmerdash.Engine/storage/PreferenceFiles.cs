@@ -61,9 +61,14 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
             log.Warning($"Preferences were restored from the backup {Path.GetFileName(loadedPath)}.");
         unwrittenStartOfRun = files[loadedPath];
 
-        // The backups are renewed from the mended values, never from defaults that would stand in for damage.
+        // The damaged file goes aside rather than over a backup, which is renewed from the mended values, never from
+        // defaults that would stand in for the damage.
         if (Mend(values, older))
+        {
+            damaged.Enqueue(loadedPath);
             unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();
+        }
+
         return values;
 
         Dictionary<string, PreferenceValue>? Parse(string path) =>

@@ -272,6 +272,8 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = PreferenceStore.Open(folder.Root, log, form: form);
 
         Assert.Equal((1, 10, 7), (store.GetInt("bought"), store.GetInt("bonus"), store.GetInt("gold")));
+        Assert.Equal("""{ "bought": 1, "bonus": 10, "gold": 5 }""", folder.Read("preferences.previous.json"));
+        Assert.Equal("""{ "bought": "?", "bonus": 20, "gold": 7 }""", folder.Read("preferences.damaged-1.json"));
     }
 
     [Fact]
