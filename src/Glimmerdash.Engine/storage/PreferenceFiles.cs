@@ -85,7 +85,7 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
         var damagedKeys = form.Keys.Where(key => values.TryGetValue(key, out var value) && !form.IsWhole(key, value))
             .ToList();
         foreach (var key in damagedKeys)
-            log.Warning($"The record {key} cannot be read, and is kept as {PreferenceStore.KeepAside(values, key)}.");
+            log.Warning($"The value of {key} cannot be read, and is kept as {PreferenceStore.KeepAside(values, key)}.");
 
         foreach (var key in damagedKeys.Where(key => !values.ContainsKey(key)))
         {
