@@ -21,7 +21,7 @@ public static class Game
     /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     public static World Launch(Host host, Func<World, PlatformServices>? services = null)
     {
-        var world = new World(host, Scenes);
+        var world = new World(host, Scenes, SavedKinds.Form);
         Statics.Reset();
         world.Build(() =>
             Services = GuardedServices.Around(services?.Invoke(world) ?? new LocalServices(world).Services));

@@ -15,16 +15,29 @@ public sealed class World : IDisposable
 
     /// <exception cref="AlreadyRunningException">Another copy holds the data folder.</exception>
     /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
-    public World(Host host, IReadOnlyList<SceneRecipe> scenes)
+    /// <param name="form">What the game keeps under its keys, so that damage inside the save is found.</param>
+    public World(Host host, IReadOnlyList<SceneRecipe> scenes, SaveForm? form = null)
     {
         this.scenes = scenes;
         Host = host;
-        Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile);
+
+        // The form reads the stored records as the store opens, and a stored time is read into this host's zone.
+        var before = Current;
+        Current = this;
+        try
+        {
+            Store = PreferenceStore.Open(host.DataFolder, Log, host.ReadFile, form);
+        }
+        catch
+        {
+            Current = before;
+            throw;
+        }
+
         Log.WriteTo(Path.Combine(host.DataFolder, LogFile));
         Input = new PointerInput(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
-        Current = this;
     }
 
     /// <summary>The host ran short of memory.</summary>

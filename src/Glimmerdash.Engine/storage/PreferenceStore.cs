@@ -7,18 +7,18 @@ public sealed class PreferenceStore : IDisposable
     const float SnapshotSeconds = 0.4f;
 
     readonly EngineLog log;
-    readonly IDisposable? folderLock;
+    readonly FolderLock? folderLock;
     readonly Dictionary<string, PreferenceValue> values;
     readonly BackgroundWriter writer;
     readonly List<KeyValuePair<string, PreferenceValue>> snapshot = [];
     float secondsSinceSnapshot = SnapshotSeconds;
     bool hasChanged;
 
-    PreferenceStore(string folder, EngineLog log, Func<string, byte[]> readFile)
+    PreferenceStore(string folder, EngineLog log, Func<string, byte[]> readFile, SaveForm form)
     {
         this.log = log;
         folderLock = FolderLock.Take(folder, log);
-        var files = new PreferenceFiles(folder, log, readFile);
+        var files = new PreferenceFiles(folder, log, readFile, form);
         Dictionary<string, PreferenceValue>? loaded;
         try
         {
@@ -26,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
         }
         catch
         {
-            folderLock?.Dispose();
+            folderLock?.Undo();
             throw;
         }
 
@@ -47,8 +47,10 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
     /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     /// <param name="readFile">Reads a file of the save; the disk itself when left out.</param>
-    public static PreferenceStore Open(string folder, EngineLog log, Func<string, byte[]>? readFile = null) =>
-        new(folder, log, readFile ?? File.ReadAllBytes);
+    /// <param name="form">What the game keeps under its keys; when left out, only a file that does not parse is damage.</param>
+    public static PreferenceStore Open(
+        string folder, EngineLog log, Func<string, byte[]>? readFile = null, SaveForm? form = null) =>
+        new(folder, log, readFile ?? File.ReadAllBytes, form ?? new SaveForm());
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 
@@ -72,11 +74,21 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Moves a record that cannot be read to a key of its own, so that its default can replace it.</summary>
     public void SetAside(string key)
     {
-        if (!values.Remove(key, out var value))
+        if (!values.ContainsKey(key))
             return;
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.damaged-{number}").First(k => !Has(k));
-        Set(aside, value);
+        var aside = KeepAside(values, key);
+        hasChanged = true;
         log.Warning($"The record {key} was damaged, and is kept as {aside}.");
+    }
+
+    /// <returns>The key under which the value is kept.</returns>
+    internal static string KeepAside(Dictionary<string, PreferenceValue> values, string key)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.damaged-{number}")
+            .First(name => !values.ContainsKey(name));
+        values.Remove(key, out var value);
+        values[aside] = value;
+        return aside;
     }
 
     public void EndFrame(float realSeconds)

@@ -3,7 +3,7 @@ namespace Glimmerdash;
 /// <summary>Starts the main scene and owns the game mode, the gold and the in-game ad countdown.</summary>
 public sealed class GameController : Component
 {
-    const string GoldKey = "Gold";
+    public const string GoldKey = "Gold";
     public const string FirstPlayKey = "FirstPlay";
     const int StartingGold = 100;
     const int UnlockAllGold = 10000;

@@ -8,7 +8,7 @@ namespace Glimmerdash;
 /// </summary>
 public static class OwedRewards
 {
-    const string GoldKey = "GoldOwed";
+    public const string GoldKey = "GoldOwed";
     const string CashKey = "CashOwed";
 
     static long Cash =>

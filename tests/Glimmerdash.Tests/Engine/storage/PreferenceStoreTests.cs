@@ -14,6 +14,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    static readonly SaveForm Gold = new SaveForm().Ints("gold");
+
     readonly ScratchFolder folder = new();
     readonly EngineLog log = new();
     readonly ConcurrentQueue<string> logged = new();
@@ -125,6 +127,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"gold\": 3")]
     [InlineData("[3]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{}")]
     public void A_damaged_file_is_kept_and_the_newest_good_backup_is_loaded(string damage)
     {
         SaveGold(1, 2, 3);
@@ -153,24 +156,139 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Save, false)]
-    [InlineData("preferences.previous.json", true)]
-    [InlineData("preferences.start.json", false)]
-    public void A_file_that_cannot_be_read_is_left_as_it_is_and_the_store_does_not_open(string file, bool inUse)
+    [InlineData(Save, false, null, 3)]
+    [InlineData("preferences.previous.json", true, "?", 2)]
+    [InlineData("preferences.start.json", false, """{ "gold": "3" }""", 2)]
+    public void A_file_that_is_needed_but_cannot_be_read_is_left_as_it_is_and_the_store_does_not_open(
+        string file, bool inUse, string? save, int gold)
     {
         SaveGold(1, 2, 3);
-        var before = RefusingDisk.FilesIn(folder.Root);
+        if (save is not null)
+            folder.Write(Save, save);
+        File.Delete(folder.PathOf("game.lock"));
+        var before = Directory.GetFileSystemEntries(folder.Root).Order().ToList();
+        var digests = RefusingDisk.FilesIn(folder.Root);
         var disk = new RefusingDisk(name => name == file, inUse: inUse);
 
-        var refused = Assert.Throws<UnreadableSaveException>(() => PreferenceStore.Open(folder.Root, log, disk.Read));
+        var refused = Assert.Throws<UnreadableSaveException>(
+            () => PreferenceStore.Open(folder.Root, log, disk.Read, Gold));
 
         var reason = RefusingDisk.Reason(folder.PathOf(file), inUse);
         Assert.Equal($"Glimmerdash cannot read its save and has left it untouched: {reason}", refused.Message);
-        Assert.Equal(before, RefusingDisk.FilesIn(folder.Root));
-        using var store = Open();
-        Assert.Equal(3, store.GetInt("gold"));
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root).Order());
+        Assert.Equal(digests, RefusingDisk.FilesIn(folder.Root));
+        using var store = PreferenceStore.Open(folder.Root, log, form: Gold);
+        Assert.Equal(gold, store.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("preferences.previous.json")]
+    [InlineData("preferences.start.json")]
+    public void A_locked_backup_lets_a_whole_save_play_and_is_left_alone_until_it_reads(string file)
+    {
+        SaveGold(1, 2, 3);
+        var lockedBytes = folder.Read(file);
+        var locked = true;
+
+        using var store = PreferenceStore.Open(folder.Root, log, Read, Gold);
+        Assert.Equal(3, store.GetInt("gold"));
+        store.SetInt("gold", 4);
+        store.Flush();
+
+        Assert.Equal(lockedBytes, folder.Read(file));
+        Assert.Contains("\"gold\": 4", folder.Read(Save));
+
+        locked = false;
+        store.SetInt("gold", 5);
+        store.Flush();
+        Assert.NotEqual(lockedBytes, folder.Read(file));
+
+        byte[] Read(string path) => locked && Path.GetFileName(path) == file
+            ? throw new IOException(RefusingDisk.Reason(path, inUse: true))
+            : File.ReadAllBytes(path);
+    }
+
+    [Theory]
+    [InlineData(Save, true)]
+    [InlineData(Save, false)]
+    [InlineData("preferences.previous.json", true)]
+    public async Task A_pipe_or_a_folder_in_place_of_a_needed_file_stops_the_store_at_once_and_is_left_alone(
+        string file, bool isPipe)
+    {
+        SaveGold(1, 2, 3);
+        if (file != Save)
+            folder.Write(Save, "?");
+        File.Delete(folder.PathOf(file));
+        if (isPipe)
+            Assert.Equal(0, MakeFifo(folder.PathOf(file), mode: 0b110_000_000));
+        else
+            Directory.CreateDirectory(folder.PathOf(file));
+        var before = Directory.GetFileSystemEntries(folder.Root).Order().ToList();
+
+        var opening = Task.Run(() => PreferenceStore.Open(folder.Root, log, form: Gold));
+        var refused = await Assert.ThrowsAsync<UnreadableSaveException>(() => opening.WaitAsync(Patience));
+
+        Assert.Equal(
+            $"Glimmerdash cannot read its save and has left it untouched: '{folder.PathOf(file)}' is not a file.",
+            refused.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root).Order());
+    }
+
+    [Theory]
+    [InlineData("gold", "\"150\"")]
+    [InlineData("gold", "1.5")]
+    [InlineData("gold", "null")]
+    [InlineData("gold", "[150]")]
+    [InlineData("cash", "\"{\\\"cashValue\\\":}\"")]
+    [InlineData("cash", "30")]
+    public void A_value_that_cannot_be_read_comes_back_from_the_newest_backup_that_holds_it_whole(
+        string key, string damage)
+    {
+        Dictionary<string, string> save = new() { ["gold"] = "3", ["cash"] = """ "{\"cashValue\":30}" """, ["paid"] = "9" };
+        save[key] = damage;
+        Write("preferences.start.json", """{ "gold": 2, "cash": "{\"cashValue\":20}" }""", minutesAgo: 20);
+        Write("preferences.previous.json", """{ "gold": "2", "cash": "{\"cashValue\":" }""", minutesAgo: 10);
+        Write(Save, $"{{ {string.Join(", ", save.Select(pair => $"\"{pair.Key}\": {pair.Value}"))} }}", minutesAgo: 0);
+        var form = new SaveForm().Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
+        using (PreferenceStore.Open(folder.Root, log, form: form))
+        {
+        }
+
+        using var store = PreferenceStore.Open(folder.Root, log, form: form);
+
+        var (gold, cash) = key == "gold" ? (2, """{"cashValue":30}""") : (3, """{"cashValue":20}""");
+        Assert.Equal((gold, cash, 9), (store.GetInt("gold"), store.GetString("cash"), store.GetInt("paid")));
+        Assert.True(store.Has($"{key}.damaged-1"));
+        Assert.Contains(logged, line => line.Contains($"{key} came back from the backup preferences.start.json"));
+    }
+
+    [Fact]
+    public void Values_that_must_agree_come_back_together_from_one_backup()
+    {
+        Write("preferences.previous.json", """{ "bought": 1, "bonus": 10, "gold": 5 }""", minutesAgo: 10);
+        Write(Save, """{ "bought": "?", "bonus": 20, "gold": 7 }""", minutesAgo: 0);
+        var form = new SaveForm().Ints("bought", "bonus", "gold").Together("bought", "bonus");
+
+        using var store = PreferenceStore.Open(folder.Root, log, form: form);
+
+        Assert.Equal((1, 10, 7), (store.GetInt("bought"), store.GetInt("bonus"), store.GetInt("gold")));
+        Assert.Equal("""{ "bought": 1, "bonus": 10, "gold": 5 }""", folder.Read("preferences.previous.json"));
+        Assert.Equal("""{ "bought": "?", "bonus": 20, "gold": 7 }""", folder.Read("preferences.damaged-1.json"));
+    }
+
+    [Fact]
+    public void A_value_that_no_file_holds_whole_starts_afresh_and_is_kept_aside()
+    {
+        Write("preferences.previous.json", """{ "gold": "plenty" }""", minutesAgo: 10);
+        Write(Save, """{ "gold": "lots", "paid": 9 }""", minutesAgo: 0);
+
+        using var store = PreferenceStore.Open(folder.Root, log, form: Gold);
+
+        Assert.Equal((0, "lots", 9), (store.GetInt("gold"), store.GetString("gold.damaged-1"), store.GetInt("paid")));
+        Assert.Contains(logged, line => line.Contains("No backup holds gold whole, so it starts afresh."));
+    }
+
+    PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
     [Fact]
     public void A_lock_that_passes_at_once_costs_nothing()
     {
@@ -243,7 +361,11 @@ public sealed class PreferenceStoreTests : IDisposable
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
+    void Write(string file, string text, int minutesAgo)
+    {
+        folder.Write(file, text);
+        File.SetLastWriteTimeUtc(folder.PathOf(file), DateTime.UtcNow.AddMinutes(-minutesAgo));
+    }
 
     void SaveGold(params int[] amounts)
     {
