@@ -156,6 +156,12 @@ public static class Frames
         game.TapThrough("Lobby/Store");
         game.TapThrough("DecorationStore/Stage2");
         stop.At(game, "store-stage-2");
+        game.TapThrough("DecorationStore/Stage1");
+        game.Tap("Item_0/Free");
+        game.WatchAd();
+        stop.At(game, "decoration-bought");
+        game.TapThrough("Lobby/Store");
+        stop.At(game, "store-owned");
     }
 
     /// <summary>The lessons of the lobby for a player who has not yet placed a dancer or seen the second stage.</summary>
