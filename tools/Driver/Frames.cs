@@ -186,6 +186,14 @@ public static class Frames
         game.Tap("Calendar/Claim");
         game.WaitUntil(() => game.CanTap("GiftReward/Double"));
         stop.At(game, "gift-reward");
+
+        // The seventh day gives gold and an item together.
+        using var lastDay = Play.InLobby(dancers: 3, options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 6) });
+        lastDay.WaitUntil(() => lastDay.CanTap("Calendar/Claim"));
+        stop.At(lastDay, "gift-day-7");
+        lastDay.Tap("Calendar/Claim");
+        lastDay.WaitUntil(() => lastDay.CanTap("GiftReward/Double"));
+        stop.At(lastDay, "gift-reward-day-7");
     }
 
     /// <summary>The wheel from its free spin, through prizes for ads until an item comes up, to its countdown.</summary>
