@@ -162,6 +162,12 @@ public static class Frames
         stop.At(game, "decoration-bought");
         game.TapThrough("Lobby/Store");
         stop.At(game, "store-owned");
+        game.TapThrough("DecorationStore/Close");
+
+        game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 40);
+        stop.At(game, "chest-flying", after: 1);
+        game.Tap("Chest(Copy)");
+        stop.At(game, "chest");
     }
 
     /// <summary>The lessons of the lobby for a player who has not yet placed a dancer or seen the second stage.</summary>
