@@ -26,6 +26,40 @@ public sealed class PaceTests
     }
 
     [Fact]
+    public void Every_spin_of_the_wheel_makes_its_six_full_turns_before_it_lands()
+    {
+        using var game = Play.InLobby();
+        game.TapThrough("Lobby/Spin");
+        var needle = game.Find("Wheel/Needle");
+
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var (turned, last, from) = (0f, needle.Rotation, Seen(needle.Rotation));
+            var steps = new List<float>();
+            void Follow()
+            {
+                // The angle as drawn: a whole turn looks the same as none, so each frame counts its shortest step.
+                var step = (needle.Rotation - last) % 360;
+                steps.Add(step > 180 ? step - 360 : step < -180 ? step + 360 : step);
+                turned += steps[^1];
+                last = needle.Rotation;
+            }
+
+            game.Stepped += Follow;
+            game.SpinWheel();
+            game.Stepped -= Follow;
+
+            // Six whole turns, and the way from where the needle stood to where it stops.
+            Assert.Equal(6 * 360 + Seen(needle.Rotation) - from, turned, tolerance: 0.5f);
+            Assert.All(steps, step => Assert.InRange(step, 0, 25));
+            game.CollectReward();
+        }
+    }
+
+    /// <summary>An angle as it is drawn, from 0 up to a whole turn.</summary>
+    static float Seen(float degrees) => (degrees % 360 + 360) % 360;
+
+    [Fact]
     public void A_chest_comes_every_half_minute_in_the_lobby_and_crosses_the_screen_in_seven_and_a_half_seconds()
     {
         using var game = Play.InLobby(dancers: 1);
