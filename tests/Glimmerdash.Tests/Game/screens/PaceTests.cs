@@ -149,6 +149,43 @@ public sealed class PaceTests
         Assert.Equal(2.5, (game.Played - opened).TotalSeconds, tolerance: 0.1);
     }
 
+    [Fact]
+    public void The_stage_behind_the_result_keeps_looping_its_eight_second_clip()
+    {
+        using var game = Wizard.Returning();
+        game.FinishDancer();
+        var stage = Wizard.Screens.bg.videoPlayer;
+        var frames = new List<long>();
+
+        for (var frame = 0; frame < 20 * 60; frame++, game.Frame())
+            frames.Add(stage.Frame);
+
+        Assert.True(game.IsShown("StageVideo"));
+        var restarts = frames.Zip(frames.Skip(1)).Count(pair => pair.Second < pair.First);
+        Assert.InRange(restarts, 2, 3);
+        Assert.Equal(8 * 30, frames.Max(), tolerance: 1);
+        Assert.NotEqual(frames[^2], frames[^1]);
+    }
+
+    [Fact]
+    public void Another_stage_for_an_ad_is_never_the_one_on_show()
+    {
+        using var game = Wizard.Returning();
+        game.FinishDancer();
+        var stage = Wizard.Screens.bg.videoPlayer;
+        var shown = new List<Clip?> { stage.Clip };
+
+        for (var change = 0; change < 12; change++)
+        {
+            game.TapWhenReady("Result/OtherStage");
+            game.WatchAd();
+            shown.Add(stage.Clip);
+        }
+
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.Equal(4, shown.Distinct().Count());
+    }
+
     static bool ChestOnScreen(Play game) =>
         game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
 
