@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Glimmerdash.Tests;
 
 /// <summary>How long the game's moments last and how they vary, as the player feels them.</summary>
@@ -112,11 +114,12 @@ public sealed class PaceTests
     }
 
     [Theory]
-    [InlineData("the level's reward", "LevelUp/Claim", "Cash/Amount")]
-    [InlineData("the calendar's gift", "GiftReward/Collect", "Gold/Amount")]
+    [InlineData("the level's reward", "LevelUp/Claim", "Cash")]
+    [InlineData("the calendar's gift", "GiftReward/Collect", "Gold")]
     public void A_reward_flies_in_twenty_coins_and_lands_on_its_counter_one_point_three_seconds_after_the_claim(
-        string reward, string claim, string counter)
+        string reward, string claim, string currency)
     {
+        var counter = $"{currency}/Amount";
         using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) });
         if (reward == "the level's reward")
         {
@@ -133,9 +136,23 @@ public sealed class PaceTests
         game.Tap(claim);
         var claimed = game.Played;
 
+        var lastSeen = new Dictionary<SceneObject, Vector2>();
+        void Follow()
+        {
+            foreach (var coin in game.FindAll("RewardFlight/Reward(Copy)").Where(game.Sees))
+                lastSeen[coin] = coin.WorldRect.Center;
+        }
+
+        game.Stepped += Follow;
         game.WaitUntil(() => game.FindAll("RewardFlight/Reward(Copy)").Count() == 20, seconds: 0.5f);
         game.WaitUntil(() => game.Text(counter) != before, seconds: 2);
         Assert.Equal(1.3, (game.Played - claimed).TotalSeconds, tolerance: 0.05);
+
+        game.WaitUntil(() => !game.IsShown("RewardFlight/Reward(Copy)"), seconds: 1);
+        game.Stepped -= Follow;
+        var icon = game.Find($"{currency}/Icon").WorldRect;
+        Assert.Equal(20, lastSeen.Count);
+        Assert.All(lastSeen.Values, landed => Assert.True(icon.Contains(landed), $"A coin vanished at {landed}, off {icon}."));
     }
 
     [Fact]
