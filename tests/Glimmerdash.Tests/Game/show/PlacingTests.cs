@@ -20,7 +20,9 @@ public sealed class PlacingTests
         game.Wait(1.5f);
         Assert.Equal(["SHOW_01", "SHOW_02"], game.Events().Where(name => name.StartsWith("SHOW_")));
 
+        var sizes = game.Dancers.Select(dancer => dancer.Object.WorldRect.Size).ToList();
         game.Relaunch();
+        Assert.Equal(sizes, game.Dancers.Select(dancer => dancer.Object.WorldRect.Size));
         Assert.Equal([1, 2], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
         Assert.Equal(newest.bodyId, game.Dancers[0].Object.Get<CharacterChallengePreview>().bodyId);
         AssertStandsAt(Spot, game.Dancers[0]);
@@ -66,14 +68,23 @@ public sealed class PlacingTests
     {
         var dancers = reason == "no slot" ? 8 : 0;
         using var game = Play.InLobby(dancers, queued: 1);
-        var home = game.PlaceOf(game.Find("Queue/Preview"));
+        var preview = game.Find("Queue/Preview");
+        var (home, size) = (game.PlaceOf(preview), preview.WorldRect.Size);
         if (reason == "locked stage")
             game.Swipe(1);
+        var held = new List<Vector2>();
+        void Follow() => held.Add(preview.WorldRect.Size);
 
+        game.Stepped += Follow;
         if (reason == "no drag")
             game.Tap("Queue/Preview");
         else
             game.Place(Spot);
+        game.Stepped -= Follow;
+
+        // Picked up, it grows by a fifth; put back, it is its own size again.
+        Assert.Equal(size.X * 1.2f, held.Max(each => each.X), tolerance: 0.5f);
+        Assert.Equal(size, preview.WorldRect.Size);
 
         Assert.Equal(dancers, game.Dancers.Count);
         Assert.Equal($"{dancers}/8", game.Text("Slots/Amount"));
