@@ -36,6 +36,27 @@ public sealed class BannerTests
         Assert.Single(game.FindAll("CollapsibleBanner/Strip"));
     }
 
+    /// <param name="wait">Seconds between two collapsible banners; 0 when none ever comes.</param>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("collapsible_banner_ad=1", 60)]
+    [InlineData("collapsible_banner_ad=1 collapsible_banner_time=20", 20)]
+    public void A_collapsible_banner_comes_only_when_switched_on_and_the_next_waits_a_minute_unless_told_otherwise(
+        string remote, int wait)
+    {
+        using var game = Play.Fresh(Remote(remote.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(wait > 0, Opens(game, BannerPosition.Home));
+        if (wait == 0)
+            return;
+        game.Tap("CollapsibleBanner/Collapse");
+
+        // Each try takes a second, so these ask two seconds before the wait is over, and just after.
+        game.Wait(wait - 3);
+        Assert.False(Opens(game, BannerPosition.Home));
+        game.Wait(seconds: 1);
+        Assert.True(Opens(game, BannerPosition.Home));
+    }
+
     [Fact]
     public void An_app_open_ad_closed_in_the_lobby_brings_the_collapsible_banner_which_then_keeps_its_strip()
     {
