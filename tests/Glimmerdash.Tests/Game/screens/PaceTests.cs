@@ -136,11 +136,11 @@ public sealed class PaceTests
         game.Tap(claim);
         var claimed = game.Played;
 
-        var lastSeen = new Dictionary<SceneObject, Vector2>();
+        var flights = new Dictionary<SceneObject, List<Vector2>>();
         void Follow()
         {
             foreach (var coin in game.FindAll("RewardFlight/Reward(Copy)").Where(game.Sees))
-                lastSeen[coin] = coin.WorldRect.Center;
+                (flights.TryGetValue(coin, out var path) ? path : flights[coin] = []).Add(coin.WorldRect.Center);
         }
 
         game.Stepped += Follow;
@@ -151,8 +151,14 @@ public sealed class PaceTests
         game.WaitUntil(() => !game.IsShown("RewardFlight/Reward(Copy)"), seconds: 1);
         game.Stepped -= Follow;
         var icon = game.Find($"{currency}/Icon").WorldRect;
-        Assert.Equal(20, lastSeen.Count);
-        Assert.All(lastSeen.Values, landed => Assert.True(icon.Contains(landed), $"A coin vanished at {landed}, off {icon}."));
+        Assert.Equal(20, flights.Count);
+        Assert.All(flights.Values, path =>
+        {
+            Assert.True(icon.Contains(path[^1]), $"A coin vanished at {path[^1]}, off {icon}.");
+            // It flies there, rather than jumping: it is seen somewhere along the middle half of its way.
+            var way = Vector2.Distance(path[0], icon.Center);
+            Assert.Contains(path, spot => Vector2.Distance(spot, icon.Center) / way is > 0.25f and < 0.75f);
+        });
     }
 
     [Fact]
@@ -167,21 +173,29 @@ public sealed class PaceTests
     }
 
     [Fact]
-    public void The_stage_behind_the_result_keeps_looping_its_eight_second_clip()
+    public void The_reveal_plays_once_and_the_stage_behind_the_result_keeps_looping_its_eight_second_clip()
     {
         using var game = Wizard.Returning();
-        game.FinishDancer();
-        var stage = Wizard.Screens.bg.videoPlayer;
-        var frames = new List<long>();
+        game.Dress(0, 0, 0, 1, 1, 0);
+        game.Tap("Steps/Done");
+        var (reveal, stage) = (Wizard.Screens.star.videoPlayer, Wizard.Screens.bg.videoPlayer);
+        var (revealed, frames) = (new List<long>(), new List<long>());
 
         for (var frame = 0; frame < 20 * 60; frame++, game.Frame())
-            frames.Add(stage.Frame);
+        {
+            if (game.IsShown("Reveal"))
+                revealed.Add(reveal.Frame);
+            if (game.IsShown("StageVideo"))
+                frames.Add(stage.Frame);
+        }
 
-        Assert.True(game.IsShown("StageVideo"));
+        Assert.NotEmpty(revealed);
+        Assert.Equal(revealed.Order(), revealed);
+        Assert.True(game.IsShown("Result/Earnings") && game.IsShown("StageVideo"));
         var restarts = frames.Zip(frames.Skip(1)).Count(pair => pair.Second < pair.First);
         Assert.InRange(restarts, 2, 3);
         Assert.Equal(8 * 30, frames.Max(), tolerance: 1);
-        Assert.NotEqual(frames[^2], frames[^1]);
+        Assert.NotEqual(frames[^5], frames[^1]);
     }
 
     [Fact]

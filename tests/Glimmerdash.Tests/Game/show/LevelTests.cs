@@ -257,6 +257,8 @@ public sealed class LevelTests
         Assert.Equal(0, game.PlaceOf(game.Find("Stage1")).X, tolerance: 0.5f);
         Assert.DoesNotContain("effects/next", game.HeardSince(back));
         Assert.DoesNotContain("effects/congrate", game.HeardSince(back));
+        game.Swipe(1);
+        Assert.False(game.IsShown("Stage2/Lock"));
     }
 
     [Fact]
