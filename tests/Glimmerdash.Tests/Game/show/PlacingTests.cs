@@ -92,6 +92,31 @@ public sealed class PlacingTests
         Assert.True(game.IsShown("Queue/Card"));
     }
 
+    [Theory]
+    [InlineData("left", -535, 0)]
+    [InlineData("right", 535, 0)]
+    [InlineData("top", 0, 955)]
+    public void A_dragged_dancer_keeps_clear_of_the_sides_and_the_top_of_the_screen(string edge, float x, float y)
+    {
+        using var game = Play.InLobby(queued: 1);
+        var preview = game.Find("Queue/Preview");
+        var half = new Vector2(Camera.Main.Size * Camera.Main.Aspect, Camera.Main.Size);
+
+        game.Press(game.PlaceOf(preview));
+        game.Move(Vector2.Zero);
+        game.Move(new Vector2(x, y));
+
+        // Two units inside either side, twelve below the top.
+        var (expected, held) = edge switch
+        {
+            "left" => (2 - half.X, preview.Position.X),
+            "right" => (half.X - 2, preview.Position.X),
+            _ => (half.Y - 12, preview.Position.Y),
+        };
+        Assert.Equal(expected, held, tolerance: 0.01f);
+        game.Release(new Vector2(x, y));
+    }
+
     [Fact]
     public void A_dancer_dropped_while_the_page_slides_lands_on_the_stage_that_ends_up_shown()
     {
