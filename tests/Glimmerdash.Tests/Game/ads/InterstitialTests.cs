@@ -49,29 +49,57 @@ public sealed class InterstitialTests
             game.TapWhenReady("TopBar/Home");
         }
 
-        var since = TimeSpan.Zero;
-        if (watchedVideo)
-        {
-            game.TapThrough("Lobby/Spin");
-            game.SpinWheel();
-            game.CollectReward();
-            game.TapWhenReady("Wheel/Spin");
-            game.WaitUntil(() => game.IsShown("RewardedAd"), seconds: 2);
-            since = game.Played;
-            game.WatchAd();
-            game.CollectReward();
-            game.Tap("Wheel/Close");
-        }
-
+        var since = watchedVideo ? WatchVideoAtTheWheel(game) : TimeSpan.Zero;
         if (settingsClosed > 0)
-        {
-            game.Tap("Lobby/Settings");
-            game.WaitUntil(() => (game.Played - since).TotalSeconds >= settingsClosed, seconds: 90);
-            game.Tap("Settings/Close");
-        }
+            CloseSettings(game, since + TimeSpan.FromSeconds(settingsClosed));
 
         game.Wait(seconds: 1);
         Assert.Equal(comes, game.IsShown("InterstitialAd"));
+    }
+
+    [Theory]
+    [InlineData(false, 54.5f, false)]
+    [InlineData(false, 55.5f, true)]
+    [InlineData(true, 55.5f, true)]
+    public void Without_remote_rules_the_next_interstitial_comes_fifty_five_seconds_after_the_last_even_after_a_video(
+        bool watchedVideo, float settingsClosed, bool comes)
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        var since = watchedVideo ? WatchVideoAtTheWheel(game) : TimeSpan.Zero;
+        CloseSettings(game, since + TimeSpan.FromSeconds(71));
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+        var last = game.Played;
+        game.SkipAds();
+
+        CloseSettings(game, last + TimeSpan.FromSeconds(settingsClosed));
+
+        game.Wait(seconds: 1);
+        Assert.Equal(comes, game.IsShown("InterstitialAd"));
+    }
+
+    /// <summary>Takes the free spin and then one for a video; returns when the video began.</summary>
+    static TimeSpan WatchVideoAtTheWheel(Play game)
+    {
+        game.TapThrough("Lobby/Spin");
+        game.SpinWheel();
+        game.CollectReward();
+        game.TapWhenReady("Wheel/Spin");
+        game.WaitUntil(() => game.IsShown("RewardedAd"), seconds: 2);
+        var began = game.Played;
+        game.WatchAd();
+        game.CollectReward();
+        game.Tap("Wheel/Close");
+        return began;
+    }
+
+    static void CloseSettings(Play game, TimeSpan at)
+    {
+        game.Tap("Lobby/Settings");
+        game.WaitUntil(() => game.Played >= at, seconds: 90);
+        game.Tap("Settings/Close");
     }
 
     [Theory]
