@@ -136,11 +136,14 @@ public sealed class PaceTests
         game.Tap(claim);
         var claimed = game.Played;
 
-        var flights = new Dictionary<SceneObject, List<Vector2>>();
+        var flights = new Dictionary<SceneObject, List<(double At, Vector2 Spot)>>();
         void Follow()
         {
             foreach (var coin in game.FindAll("RewardFlight/Reward(Copy)").Where(game.Sees))
-                (flights.TryGetValue(coin, out var path) ? path : flights[coin] = []).Add(coin.WorldRect.Center);
+            {
+                var seen = ((game.Played - claimed).TotalSeconds, coin.WorldRect.Center);
+                (flights.TryGetValue(coin, out var path) ? path : flights[coin] = []).Add(seen);
+            }
         }
 
         game.Stepped += Follow;
@@ -150,15 +153,24 @@ public sealed class PaceTests
 
         game.WaitUntil(() => !game.IsShown("RewardFlight/Reward(Copy)"), seconds: 1);
         game.Stepped -= Follow;
+        var gone = (game.Played - claimed).TotalSeconds;
         var icon = game.Find($"{currency}/Icon").WorldRect;
         Assert.Equal(20, flights.Count);
         Assert.All(flights.Values, path =>
         {
-            Assert.True(icon.Contains(path[^1]), $"A coin vanished at {path[^1]}, off {icon}.");
+            Assert.True(icon.Contains(path[^1].Spot), $"A coin vanished at {path[^1].Spot}, off {icon}.");
             // It flies there, rather than jumping: it is seen somewhere along the middle half of its way.
-            var way = Vector2.Distance(path[0], icon.Center);
-            Assert.Contains(path, spot => Vector2.Distance(spot, icon.Center) / way is > 0.25f and < 0.75f);
+            var way = Vector2.Distance(path[0].Spot, icon.Center);
+            Assert.Contains(path, seen => Vector2.Distance(seen.Spot, icon.Center) / way is > 0.25f and < 0.75f);
         });
+
+        // First they burst out around the reward, within two units of it, ...
+        var burst = flights.Values.Select(path => path.Last(seen => seen.At <= 0.7).Spot).ToList();
+        var middle = burst.Aggregate(Vector2.Add) / burst.Count;
+        Assert.InRange(burst.Max(spot => Vector2.Distance(spot, middle)), 1, 3);
+        // ... then the first reaches its counter after about a second, and the last is gone after about one and a half.
+        Assert.Equal(1, flights.Values.Min(path => path.First(seen => icon.Contains(seen.Spot)).At), tolerance: 0.1);
+        Assert.Equal(1.5, gone, tolerance: 0.15);
     }
 
     [Fact]
