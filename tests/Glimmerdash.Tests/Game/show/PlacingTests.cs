@@ -72,8 +72,8 @@ public sealed class PlacingTests
         var (home, size) = (game.PlaceOf(preview), preview.WorldRect.Size);
         if (reason == "locked stage")
             game.Swipe(1);
-        var held = new List<Vector2>();
-        void Follow() => held.Add(preview.WorldRect.Size);
+        var held = new List<(Vector2 Size, bool Card)>();
+        void Follow() => held.Add((preview.WorldRect.Size, game.IsShown("Queue/Card")));
 
         game.Stepped += Follow;
         if (reason == "no drag")
@@ -82,8 +82,9 @@ public sealed class PlacingTests
             game.Place(Spot);
         game.Stepped -= Follow;
 
-        // Picked up, it grows by a fifth; put back, it is its own size again.
-        Assert.Equal(size.X * 1.2f, held.Max(each => each.X), tolerance: 0.5f);
+        // Picked up, it grows by a fifth and leaves its card; put back, it is its own size again.
+        Assert.Equal(size.X * 1.2f, held.Max(each => each.Size.X), tolerance: 0.5f);
+        Assert.DoesNotContain(held, each => each.Size.X > size.X * 1.1f && each.Card);
         Assert.Equal(size, preview.WorldRect.Size);
 
         Assert.Equal(dancers, game.Dancers.Count);
