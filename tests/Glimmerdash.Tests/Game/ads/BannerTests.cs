@@ -76,6 +76,25 @@ public sealed class BannerTests
             (game.IsShown("CollapsibleBanner/Strip"), game.IsShown("CollapsibleBanner/Panel"), game.IsShown("Banner")));
     }
 
+    [Fact]
+    public void Without_the_collapsible_switch_the_plain_banner_is_back_once_an_app_open_ad_closes()
+    {
+        using var game = Play.Fresh(new()
+        {
+            Services = local => local.Mediation.Interstitial.Loading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.Wait(seconds: 9);
+        Assert.True(BannerAtTheBottom(game));
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.TapWhenReady("AppOpenAd/Close");
+        game.Wait(seconds: 2);
+
+        Assert.Equal((true, false), (BannerAtTheBottom(game), game.IsShown("CollapsibleBanner/Panel")));
+    }
+
+    static bool BannerAtTheBottom(Play game) => game.HitAt(new Vector2(0, -815))?.Path.Contains("Banner") == true;
+
     static bool Opens(Play game, int position)
     {
         Hub.TryShowCollapsibleFullContent(position);
