@@ -12,7 +12,7 @@ public sealed class BannerTests
         using var game = Play.Fresh(new() { Save = () => PrefInfo.SetAd(adsEnabled) });
         game.Wait(seconds: 9);
 
-        Assert.Equal(shown, game.HitAt(new Vector2(0, -815))?.Path.Contains("Banner") == true);
+        Assert.Equal(shown, BannerAtTheBottom(game));
         Assert.DoesNotContain("Banner", game.HitAt(new Vector2(0, -805))?.Path ?? "");
     }
 
