@@ -69,6 +69,7 @@ public sealed class InterstitialTests
             Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
         });
         var since = watchedVideo ? WatchVideoAtTheWheel(game) : TimeSpan.Zero;
+        // Late enough for an interstitial, with or without the video.
         CloseSettings(game, since + TimeSpan.FromSeconds(71));
         game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
         var last = game.Played;

@@ -204,9 +204,10 @@ public sealed class PaceTests
         Assert.NotEmpty(revealed);
         Assert.Equal(revealed.Order(), revealed);
         Assert.True(game.IsShown("Result/Earnings") && game.IsShown("StageVideo"));
-        var restarts = frames.Zip(frames.Skip(1)).Count(pair => pair.Second < pair.First);
-        Assert.InRange(restarts, 2, 3);
-        Assert.Equal(8 * 30, frames.Max(), tolerance: 1);
+        // It starts over every eight seconds, and is still running at the end.
+        var restarts = Enumerable.Range(1, frames.Count - 1).Where(i => frames[i] < frames[i - 1]).ToList();
+        Assert.Equal(2, restarts.Count);
+        Assert.Equal(8 * 60, restarts[1] - restarts[0], tolerance: 1);
         Assert.NotEqual(frames[^5], frames[^1]);
     }
 
