@@ -50,9 +50,10 @@ public sealed class AppOpenAdTests
     [Theory]
     [InlineData("1,1", true)]
     [InlineData("0,1", false)]
-    public void A_return_is_greeted_only_while_the_switch_is_on(string rule, bool greeted)
+    [InlineData(null, true)]
+    public void A_return_is_greeted_only_while_the_switch_is_on(string? rule, bool greeted)
     {
-        using var game = Play.Fresh(new() { Save = () => Preferences.SetString("Open_ADS", rule) });
+        using var game = Play.Fresh(rule is null ? null : new() { Save = () => Preferences.SetString("Open_ADS", rule) });
         game.Wait(seconds: 1);
 
         game.Minimise(TimeSpan.FromMinutes(1));

@@ -12,7 +12,7 @@ public sealed class BannerTests
         using var game = Play.Fresh(new() { Save = () => PrefInfo.SetAd(adsEnabled) });
         game.Wait(seconds: 9);
 
-        Assert.Equal(shown, game.HitAt(new Vector2(0, -815))?.Path.Contains("Banner") == true);
+        Assert.Equal(shown, BannerAtTheBottom(game));
         Assert.DoesNotContain("Banner", game.HitAt(new Vector2(0, -805))?.Path ?? "");
     }
 
@@ -36,6 +36,27 @@ public sealed class BannerTests
         Assert.Single(game.FindAll("CollapsibleBanner/Strip"));
     }
 
+    /// <param name="wait">Seconds between two collapsible banners; 0 when none ever comes.</param>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("collapsible_banner_ad=1", 60)]
+    [InlineData("collapsible_banner_ad=1 collapsible_banner_time=20", 20)]
+    public void A_collapsible_banner_comes_only_when_switched_on_and_the_next_waits_a_minute_unless_told_otherwise(
+        string remote, int wait)
+    {
+        using var game = Play.Fresh(Remote(remote.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(wait > 0, Opens(game, BannerPosition.Home));
+        if (wait == 0)
+            return;
+        game.Tap("CollapsibleBanner/Collapse");
+
+        // Each try takes a second, so these ask two seconds before the wait is over, and just after.
+        game.Wait(wait - 3);
+        Assert.False(Opens(game, BannerPosition.Home));
+        game.Wait(seconds: 1);
+        Assert.True(Opens(game, BannerPosition.Home));
+    }
+
     [Fact]
     public void An_app_open_ad_closed_in_the_lobby_brings_the_collapsible_banner_which_then_keeps_its_strip()
     {
@@ -54,6 +75,25 @@ public sealed class BannerTests
         Assert.Equal((true, false, false),
             (game.IsShown("CollapsibleBanner/Strip"), game.IsShown("CollapsibleBanner/Panel"), game.IsShown("Banner")));
     }
+
+    [Fact]
+    public void Without_the_collapsible_switch_the_plain_banner_is_back_once_an_app_open_ad_closes()
+    {
+        using var game = Play.Fresh(new()
+        {
+            Services = local => local.Mediation.Interstitial.Loading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.Wait(seconds: 9);
+        Assert.True(BannerAtTheBottom(game));
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.TapWhenReady("AppOpenAd/Close");
+        game.Wait(seconds: 2);
+
+        Assert.Equal((true, false), (BannerAtTheBottom(game), game.IsShown("CollapsibleBanner/Panel")));
+    }
+
+    static bool BannerAtTheBottom(Play game) => game.HitAt(new Vector2(0, -815))?.Path.Contains("Banner") == true;
 
     static bool Opens(Play game, int position)
     {

@@ -26,6 +26,83 @@ public sealed class InterstitialTests
         Assert.Equal(allowed, Hub.ShowInterstitialAd(InterstitialPlacement.Done));
     }
 
+    /// <param name="settingsClosed">Seconds after the launch, or after the video when there was one, at which the
+    /// player closes the settings; 0 when they do not open them.</param>
+    [Theory]
+    [InlineData(1, false, 0, false)]
+    [InlineData(2, false, 0, true)]
+    [InlineData(0, false, 54.5f, false)]
+    [InlineData(0, false, 55.5f, true)]
+    [InlineData(0, true, 69.5f, false)]
+    [InlineData(0, true, 70.5f, true)]
+    public void Without_remote_rules_an_interstitial_comes_after_two_new_dancers_or_fifty_five_seconds(
+        int newDancers, bool watchedVideo, float settingsClosed, bool comes)
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        for (var dancer = 0; dancer < newDancers; dancer++)
+        {
+            Assert.False(game.IsShown("InterstitialAd"));
+            game.TapWhenReady("Lobby/Create");
+            game.TapWhenReady("TopBar/Home");
+        }
+
+        var since = watchedVideo ? WatchVideoAtTheWheel(game) : TimeSpan.Zero;
+        if (settingsClosed > 0)
+            CloseSettings(game, since + TimeSpan.FromSeconds(settingsClosed));
+
+        game.Wait(seconds: 1);
+        Assert.Equal(comes, game.IsShown("InterstitialAd"));
+    }
+
+    [Theory]
+    [InlineData(false, 54.5f, false)]
+    [InlineData(false, 55.5f, true)]
+    [InlineData(true, 55.5f, true)]
+    public void Without_remote_rules_the_next_interstitial_comes_fifty_five_seconds_after_the_last_even_after_a_video(
+        bool watchedVideo, float settingsClosed, bool comes)
+    {
+        using var game = Play.InLobby(options: new()
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        var since = watchedVideo ? WatchVideoAtTheWheel(game) : TimeSpan.Zero;
+        // Late enough for an interstitial, with or without the video.
+        CloseSettings(game, since + TimeSpan.FromSeconds(71));
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+        var last = game.Played;
+        game.SkipAds();
+
+        CloseSettings(game, last + TimeSpan.FromSeconds(settingsClosed));
+
+        game.Wait(seconds: 1);
+        Assert.Equal(comes, game.IsShown("InterstitialAd"));
+    }
+
+    /// <summary>Takes the free spin and then one for a video; returns when the video began.</summary>
+    static TimeSpan WatchVideoAtTheWheel(Play game)
+    {
+        game.TapThrough("Lobby/Spin");
+        game.SpinWheel();
+        game.CollectReward();
+        game.TapWhenReady("Wheel/Spin");
+        game.WaitUntil(() => game.IsShown("RewardedAd"), seconds: 2);
+        var began = game.Played;
+        game.WatchAd();
+        game.CollectReward();
+        game.Tap("Wheel/Close");
+        return began;
+    }
+
+    static void CloseSettings(Play game, TimeSpan at)
+    {
+        game.Tap("Lobby/Settings");
+        game.WaitUntil(() => game.Played >= at, seconds: 90);
+        game.Tap("Settings/Close");
+    }
+
     [Theory]
     [InlineData("Settings/Close")]
     [InlineData("TopBar/Home")]

@@ -7,9 +7,11 @@ public sealed class RemoteSwitchTests
     [Theory]
     [InlineData("0,30", false)]
     [InlineData("1,30", true)]
-    public void Idle_ads_come_with_a_lobby_button_after_a_quiet_spell(string rule, bool shown)
+    [InlineData(null, false)]
+    public void Idle_ads_come_with_a_lobby_button_after_a_quiet_spell(string? rule, bool shown)
     {
-        using var game = Play.InLobby(options: Remote($"Idle_Ads={rule}") with { Services = _ => { } });
+        var options = rule is null ? new PlayOptions() : Remote($"Idle_Ads={rule}");
+        using var game = Play.InLobby(options: options with { Services = _ => { } });
         game.SkipAds();
         game.Clock.Advance(TimeSpan.FromMinutes(1));
 
@@ -31,8 +33,11 @@ public sealed class RemoteSwitchTests
         game.TapItem(0);
         Assert.False(game.IsShown("AdBreak/Cover"));
 
-        game.Wait(seconds: 41);
+        game.Wait(seconds: 39);
         game.TapItem(1);
+        Assert.False(game.IsShown("AdBreak/Cover"));
+        game.Wait(seconds: 2);
+        game.TapItem(0);
         Assert.True(game.IsShown("AdBreak/Cover"));
         game.Wait(seconds: 1.1f);
         game.TapItem(0);

@@ -256,6 +256,30 @@ public sealed class WizardTests
         Assert.Equal([parts[(int)step - 1]], moved);
     }
 
+    [Theory]
+    [InlineData(BodyPart.Eye, -90, 40)]
+    [InlineData(BodyPart.Mouth, 60, -30)]
+    [InlineData(BodyPart.Acc, 0, 120)]
+    public void A_face_part_stays_under_the_pointer_where_it_was_grabbed(BodyPart step, float x, float y)
+    {
+        using var game = FirstRun();
+        game.Dress(0, 0, 0, 1);
+        for (var back = (int)BodyPart.Acc; back > (int)step; back--)
+            game.Tap("Steps/Previous");
+        var part = new[] { Shop.eye, Shop.mouth, Shop.acc }[(int)step - 1];
+        var grab = game.PlaceOf(part) + new Vector2(x, y);
+
+        game.Press(grab);
+        foreach (var pointer in new[] { grab + new Vector2(20, -10), grab + new Vector2(45, -25), grab + new Vector2(50, -30) })
+        {
+            game.Move(pointer);
+            game.Frame();
+            Assert.InRange(Vector2.Distance(pointer - new Vector2(x, y), game.PlaceOf(part)), 0, 1);
+        }
+
+        game.Release(grab + new Vector2(50, -30));
+    }
+
     [Fact]
     public void Another_hat_goes_where_the_player_dragged_the_last_one()
     {

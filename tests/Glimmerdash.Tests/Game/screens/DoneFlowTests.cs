@@ -266,9 +266,10 @@ public sealed class DoneFlowTests
     [Theory]
     [InlineData("0", 9, false)]
     [InlineData("1", 0, true)]
-    public void The_first_done_ever_brings_an_ad_only_by_remote_switch(string remote, int games, bool hasAd)
+    [InlineData(null, 0, false)]
+    public void The_first_done_ever_brings_an_ad_only_by_remote_switch(string? remote, int games, bool hasAd)
     {
-        using var game = Play.Fresh(AdTesting.Remote($"Ads_Firstshow={remote}"));
+        using var game = Play.Fresh(remote is null ? null : AdTesting.Remote($"Ads_Firstshow={remote}"));
         AdTesting.Scheduler.countGame = games;
         game.Dress(0, 0, 0, 1, 1, 0);
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Glimmerdash.Tests;
 
 /// <summary>How long the game's moments last and how they vary, as the player feels them.</summary>
@@ -24,6 +26,40 @@ public sealed class PaceTests
         var fanfare = game.Heard.Single(each => each.Sound == "effects/showReward").At - spun;
         Assert.Equal(8, fanfare.TotalSeconds, tolerance: 0.1);
     }
+
+    [Fact]
+    public void Every_spin_of_the_wheel_makes_its_six_full_turns_before_it_lands()
+    {
+        using var game = Play.InLobby();
+        game.TapThrough("Lobby/Spin");
+        var needle = game.Find("Wheel/Needle");
+
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var (turned, last, from) = (0f, needle.Rotation, Seen(needle.Rotation));
+            var steps = new List<float>();
+            void Follow()
+            {
+                // The angle as drawn: a whole turn looks the same as none, so each frame counts its shortest step.
+                var step = (needle.Rotation - last) % 360;
+                steps.Add(step > 180 ? step - 360 : step < -180 ? step + 360 : step);
+                turned += steps[^1];
+                last = needle.Rotation;
+            }
+
+            game.Stepped += Follow;
+            game.SpinWheel();
+            game.Stepped -= Follow;
+
+            // Six whole turns, and the way from where the needle stood to where it stops.
+            Assert.Equal(6 * 360 + Seen(needle.Rotation) - from, turned, tolerance: 0.5f);
+            Assert.All(steps, step => Assert.InRange(step, 0, 25));
+            game.CollectReward();
+        }
+    }
+
+    /// <summary>An angle as it is drawn, from 0 up to a whole turn.</summary>
+    static float Seen(float degrees) => (degrees % 360 + 360) % 360;
 
     [Fact]
     public void A_chest_comes_every_half_minute_in_the_lobby_and_crosses_the_screen_in_seven_and_a_half_seconds()
@@ -78,11 +114,12 @@ public sealed class PaceTests
     }
 
     [Theory]
-    [InlineData("the level's reward", "LevelUp/Claim", "Cash/Amount")]
-    [InlineData("the calendar's gift", "GiftReward/Collect", "Gold/Amount")]
+    [InlineData("the level's reward", "LevelUp/Claim", "Cash")]
+    [InlineData("the calendar's gift", "GiftReward/Collect", "Gold")]
     public void A_reward_flies_in_twenty_coins_and_lands_on_its_counter_one_point_three_seconds_after_the_claim(
-        string reward, string claim, string counter)
+        string reward, string claim, string currency)
     {
+        var counter = $"{currency}/Amount";
         using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) });
         if (reward == "the level's reward")
         {
@@ -99,9 +136,41 @@ public sealed class PaceTests
         game.Tap(claim);
         var claimed = game.Played;
 
+        var flights = new Dictionary<SceneObject, List<(double At, Vector2 Spot)>>();
+        void Follow()
+        {
+            foreach (var coin in game.FindAll("RewardFlight/Reward(Copy)").Where(game.Sees))
+            {
+                var seen = ((game.Played - claimed).TotalSeconds, coin.WorldRect.Center);
+                (flights.TryGetValue(coin, out var path) ? path : flights[coin] = []).Add(seen);
+            }
+        }
+
+        game.Stepped += Follow;
         game.WaitUntil(() => game.FindAll("RewardFlight/Reward(Copy)").Count() == 20, seconds: 0.5f);
         game.WaitUntil(() => game.Text(counter) != before, seconds: 2);
         Assert.Equal(1.3, (game.Played - claimed).TotalSeconds, tolerance: 0.05);
+
+        game.WaitUntil(() => !game.IsShown("RewardFlight/Reward(Copy)"), seconds: 1);
+        game.Stepped -= Follow;
+        var gone = (game.Played - claimed).TotalSeconds;
+        var icon = game.Find($"{currency}/Icon").WorldRect;
+        Assert.Equal(20, flights.Count);
+        Assert.All(flights.Values, path =>
+        {
+            Assert.True(icon.Contains(path[^1].Spot), $"A coin vanished at {path[^1].Spot}, off {icon}.");
+            // It flies there, rather than jumping: it is seen somewhere along the middle half of its way.
+            var way = Vector2.Distance(path[0].Spot, icon.Center);
+            Assert.Contains(path, seen => Vector2.Distance(seen.Spot, icon.Center) / way is > 0.25f and < 0.75f);
+        });
+
+        // First they burst out around the reward, within two units of it, ...
+        var burst = flights.Values.Select(path => path.Last(seen => seen.At <= 0.7).Spot).ToList();
+        var middle = burst.Aggregate(Vector2.Add) / burst.Count;
+        Assert.InRange(burst.Max(spot => Vector2.Distance(spot, middle)), 1, 3);
+        // ... then the first reaches its counter after about a second, and the last is gone after about one and a half.
+        Assert.Equal(1, flights.Values.Min(path => path.First(seen => icon.Contains(seen.Spot)).At), tolerance: 0.1);
+        Assert.Equal(1.5, gone, tolerance: 0.15);
     }
 
     [Fact]
@@ -113,6 +182,52 @@ public sealed class PaceTests
 
         game.WaitUntil(() => game.IsShown("GiftReward/Close"), seconds: 4);
         Assert.Equal(2.5, (game.Played - opened).TotalSeconds, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_reveal_plays_once_and_the_stage_behind_the_result_keeps_looping_its_eight_second_clip()
+    {
+        using var game = Wizard.Returning();
+        game.Dress(0, 0, 0, 1, 1, 0);
+        game.Tap("Steps/Done");
+        var (reveal, stage) = (Wizard.Screens.star.videoPlayer, Wizard.Screens.bg.videoPlayer);
+        var (revealed, frames) = (new List<long>(), new List<long>());
+
+        for (var frame = 0; frame < 20 * 60; frame++, game.Frame())
+        {
+            if (game.IsShown("Reveal"))
+                revealed.Add(reveal.Frame);
+            if (game.IsShown("StageVideo"))
+                frames.Add(stage.Frame);
+        }
+
+        Assert.NotEmpty(revealed);
+        Assert.Equal(revealed.Order(), revealed);
+        Assert.True(game.IsShown("Result/Earnings") && game.IsShown("StageVideo"));
+        // It starts over every eight seconds, and is still running at the end.
+        var restarts = Enumerable.Range(1, frames.Count - 1).Where(i => frames[i] < frames[i - 1]).ToList();
+        Assert.Equal(2, restarts.Count);
+        Assert.Equal(8 * 60, restarts[1] - restarts[0], tolerance: 1);
+        Assert.NotEqual(frames[^5], frames[^1]);
+    }
+
+    [Fact]
+    public void Another_stage_for_an_ad_is_never_the_one_on_show()
+    {
+        using var game = Wizard.Returning();
+        game.FinishDancer();
+        var stage = Wizard.Screens.bg.videoPlayer;
+        var shown = new List<Clip?> { stage.Clip };
+
+        for (var change = 0; change < 12; change++)
+        {
+            game.TapWhenReady("Result/OtherStage");
+            game.WatchAd();
+            shown.Add(stage.Clip);
+        }
+
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.Equal(4, shown.Distinct().Count());
     }
 
     static bool ChestOnScreen(Play game) =>

@@ -248,6 +248,17 @@ public sealed class LevelTests
         Assert.Single(game.Show.charactersDanceContainer[1].characterDances);
         game.Swipe(-1);
         Assert.Equal(0, game.Show.showIndex);
+
+        // Seen to its end, the opening never plays again.
+        game.Relaunch();
+        var back = game.Played;
+        game.Wait(4);
+        Assert.False(game.IsShown("Stage2/Lock"));
+        Assert.Equal(0, game.PlaceOf(game.Find("Stage1")).X, tolerance: 0.5f);
+        Assert.DoesNotContain("effects/next", game.HeardSince(back));
+        Assert.DoesNotContain("effects/congrate", game.HeardSince(back));
+        game.Swipe(1);
+        Assert.False(game.IsShown("Stage2/Lock"));
     }
 
     [Fact]

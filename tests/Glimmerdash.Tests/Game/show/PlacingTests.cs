@@ -20,7 +20,9 @@ public sealed class PlacingTests
         game.Wait(1.5f);
         Assert.Equal(["SHOW_01", "SHOW_02"], game.Events().Where(name => name.StartsWith("SHOW_")));
 
+        var sizes = game.Dancers.Select(dancer => dancer.Object.WorldRect.Size).ToList();
         game.Relaunch();
+        Assert.Equal(sizes, game.Dancers.Select(dancer => dancer.Object.WorldRect.Size));
         Assert.Equal([1, 2], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
         Assert.Equal(newest.bodyId, game.Dancers[0].Object.Get<CharacterChallengePreview>().bodyId);
         AssertStandsAt(Spot, game.Dancers[0]);
@@ -66,19 +68,54 @@ public sealed class PlacingTests
     {
         var dancers = reason == "no slot" ? 8 : 0;
         using var game = Play.InLobby(dancers, queued: 1);
-        var home = game.PlaceOf(game.Find("Queue/Preview"));
+        var preview = game.Find("Queue/Preview");
+        var (home, size) = (game.PlaceOf(preview), preview.WorldRect.Size);
         if (reason == "locked stage")
             game.Swipe(1);
+        var held = new List<(Vector2 Size, bool Card)>();
+        void Follow() => held.Add((preview.WorldRect.Size, game.IsShown("Queue/Card")));
 
+        game.Stepped += Follow;
         if (reason == "no drag")
             game.Tap("Queue/Preview");
         else
             game.Place(Spot);
+        game.Stepped -= Follow;
+
+        // Picked up, it grows by a fifth and leaves its card; put back, it is its own size again.
+        Assert.Equal(size.X * 1.2f, held.Max(each => each.Size.X), tolerance: 0.5f);
+        Assert.DoesNotContain(held, each => each.Size.X > size.X * 1.1f && each.Card);
+        Assert.Equal(size, preview.WorldRect.Size);
 
         Assert.Equal(dancers, game.Dancers.Count);
         Assert.Equal($"{dancers}/8", game.Text("Slots/Amount"));
         Assert.Equal(home, game.PlaceOf(game.Find("Queue/Preview")));
         Assert.True(game.IsShown("Queue/Card"));
+    }
+
+    [Theory]
+    [InlineData("left", -535, 0)]
+    [InlineData("right", 535, 0)]
+    [InlineData("top", 0, 955)]
+    public void A_dragged_dancer_keeps_clear_of_the_sides_and_the_top_of_the_screen(string edge, float x, float y)
+    {
+        using var game = Play.InLobby(queued: 1);
+        var preview = game.Find("Queue/Preview");
+        var half = new Vector2(Camera.Main.Size * Camera.Main.Aspect, Camera.Main.Size);
+
+        game.Press(game.PlaceOf(preview));
+        game.Move(Vector2.Zero);
+        game.Move(new Vector2(x, y));
+
+        // Two units inside either side, twelve below the top.
+        var (expected, held) = edge switch
+        {
+            "left" => (2 - half.X, preview.Position.X),
+            "right" => (half.X - 2, preview.Position.X),
+            _ => (half.Y - 12, preview.Position.Y),
+        };
+        Assert.Equal(expected, held, tolerance: 0.01f);
+        game.Release(new Vector2(x, y));
     }
 
     [Fact]
