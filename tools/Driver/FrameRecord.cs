@@ -13,6 +13,9 @@ public static class FrameRecord
     /// <summary>Places and sizes are rounded to this many pixels, below which float noise lies.</summary>
     const float Grain = 4;
 
+    /// <summary>Turns are rounded to this many degrees, enough to tell a tilt from its mirror.</summary>
+    const float TurnGrain = 5;
+
     /// <summary>Alpha is rounded to sixteenths, as a fading tween may stop a hair apart.</summary>
     const float AlphaSteps = 15;
 
@@ -38,7 +41,20 @@ public static class FrameRecord
         var alpha = MathF.Round(Math.Clamp(seen.Alpha, 0, 1) * AlphaSteps) * (255 / AlphaSteps);
         var colour = $"#{Hex(tint)}{(int)MathF.Round(alpha):X2}" + (outline is { } edge ? $" outline #{Hex(edge)}" : "");
         return string.Create(CultureInfo.InvariantCulture,
-            $"{graphic.Object.Path}  {What(graphic, dressed)}  {Round(area.X)},{Round(area.Y)} {Round(area.Width)}x{Round(area.Height)}  {colour}");
+            $"{graphic.Object.Path}  {What(graphic, dressed)}  {Round(area.X)},{Round(area.Y)} {Round(area.Width)}x{Round(area.Height)}{Way(seen.Facing)}  {colour}");
+    }
+
+    /// <summary>Nothing for a picture drawn upright, else how far it is turned and whether it is mirrored.</summary>
+    static string Way(Facing facing)
+    {
+        var turn = (int)(MathF.Round(facing.Turn / TurnGrain) * TurnGrain) % 360;
+        return (turn, facing.Mirrored) switch
+        {
+            (0, false) => "",
+            (0, true) => " mirrored",
+            (_, false) => $" turned {turn}",
+            _ => $" turned {turn} mirrored",
+        };
     }
 
     static string What(Graphic graphic, HashSet<Skeleton> dressed) => graphic switch

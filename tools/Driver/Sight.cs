@@ -27,7 +27,7 @@ sealed class Sight
     /// <summary>Every graphic that can be seen, in the order it was drawn.</summary>
     public IEnumerable<SeenGraphic> All(World world) => Look(world).drawn
         .OrderBy(each => each.Value.FirstQuad)
-        .Select(each => new SeenGraphic(each.Key, each.Value.Area, each.Value.Strength));
+        .Select(each => new SeenGraphic(each.Key, each.Value.Area, each.Value.Strength, each.Value.Facing));
 
     /// <summary>Whether it, or something within it, can be seen.</summary>
     public bool Sees(World world, SceneObject target) => Look(world).holding.Contains(target);
@@ -60,6 +60,7 @@ sealed class Sight
                 // A graphic's quads come one after another: take them as a run.
                 var graphic = graphics[quad];
                 var (first, min, max, strongest) = (quad, new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+                var facing = Facing.Of(vertices.Slice(quad * 4, 4));
                 for (; quad < end && graphics[quad] == graphic; quad++)
                 {
                     var corners = vertices.Slice(quad * 4, 4);
@@ -80,13 +81,13 @@ sealed class Sight
                 if (graphic is not null && min.X < max.X)
                 {
                     drawn[graphic] = drawn.TryGetValue(graphic, out var more)
-                        ? new Seen(Around(more.Area, min, max), MathF.Max(more.Strength, strongest), more.FirstQuad)
-                        : new Seen(Rect.Between(min, max), strongest, first);
+                        ? more with { Area = Around(more.Area, min, max), Strength = MathF.Max(more.Strength, strongest) }
+                        : new Seen(Rect.Between(min, max), strongest, first, facing);
                 }
             }
         }
 
-        foreach (var (graphic, (area, _, _)) in drawn)
+        foreach (var (graphic, (area, _, _, _)) in drawn)
         {
             if (area.Width < SmallestSeen || area.Height < SmallestSeen)
             {
@@ -102,8 +103,11 @@ sealed class Sight
         return this;
     }
 
-    /// <summary>Where a graphic drew, how strongly (its most opaque or, for a glow, its brightest quad) and from which quad.</summary>
-    readonly record struct Seen(Rect Area, float Strength, int FirstQuad);
+    /// <summary>
+    /// Where a graphic drew, how strongly (its most opaque or, for a glow, its brightest quad), from which quad, and which
+    /// way its first quad faces.
+    /// </summary>
+    readonly record struct Seen(Rect Area, float Strength, int FirstQuad, Facing Facing);
 
     static Rect Around(Rect area, Vector2 min, Vector2 max) =>
         Rect.Between(Vector2.Min(area.Min, min), Vector2.Max(area.Max, max));
@@ -111,4 +115,24 @@ sealed class Sight
 
 /// <summary>A graphic that the player can see: where it drew, in pixels of the full-size view from the top left, and its
 /// alpha as drawn, through every fading parent (a glow's is its light).</summary>
-public readonly record struct SeenGraphic(Graphic Graphic, Rect Area, float Alpha);
+public readonly record struct SeenGraphic(Graphic Graphic, Rect Area, float Alpha, Facing Facing);
+
+/// <summary>
+/// Which way a quad's picture faces on the screen: how far it is turned clockwise, in degrees, and whether it is seen
+/// in a mirror. Its box alone is the same for a picture tilted either way, or flipped.
+/// </summary>
+public readonly record struct Facing(float Turn, bool Mirrored)
+{
+    /// <summary>A picture's width is its texture's U, so the quad's way along U is the picture's way across.</summary>
+    public static Facing Of(ReadOnlySpan<Vertex> corners)
+    {
+        var (across, down) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        var (u, v) = (corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
+        var texels = u.X * v.Y - v.X * u.Y;
+        var (alongU, alongV) = MathF.Abs(texels) > 1e-9f
+            ? ((across * v.Y - down * u.Y) / texels, (down * u.X - across * v.X) / texels)
+            : (across, down);
+        var turn = MathF.Atan2(alongU.Y, alongU.X) * 180 / MathF.PI;
+        return new((turn + 360) % 360, alongU.X * alongV.Y - alongU.Y * alongV.X < 0);
+    }
+}
