@@ -230,6 +230,80 @@ public sealed class PaceTests
         Assert.Equal(4, shown.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("the wizard's Done", "Finish")]
+    [InlineData("the result's next dancer", "NextDancer")]
+    public void A_button_that_asks_for_a_tap_pulses_twice_between_pauses(string button, string path)
+    {
+        using var game = Wizard.Returning();
+        game.Dress(0, 0, 0, 1, 1, 0);
+        if (path == "NextDancer")
+        {
+            game.Tap("Steps/Done");
+            game.SkipAds();
+        }
+
+        game.WaitUntil(() => game.IsShown(path));
+        game.Wait(0.1f);
+        var face = game.SeenGraphics.First(seen => seen.Graphic.Object.IsWithin(game.Find(path))).Graphic;
+        var widths = new List<float>();
+        for (var frame = 0; frame < 8 * 60; frame++, game.Frame())
+            widths.Add(game.SeenGraphics.First(seen => seen.Graphic == face).Area.Width);
+
+        // Down to nine tenths and back in 0.4 s, twice, then a pause of 1.5 to 1.8 s each side of the pair.
+        var rest = widths.Max();
+        Assert.Equal(0.9f, widths.Min() / rest, tolerance: 0.02f);
+        var dips = Enumerable.Range(1, widths.Count - 2)
+            .Where(i => widths[i] < 0.95f * rest && widths[i] <= widths[i - 1] && widths[i] < widths[i + 1])
+            .ToList();
+        Assert.True(dips.Count == 4, $"{button} dipped at frames {string.Join(", ", dips)}");
+        Assert.InRange(dips[0], 1.6f * 60, 2.1f * 60);
+        Assert.Equal(0.4f * 60, dips[1] - dips[0], tolerance: 3);
+        Assert.InRange(dips[2] - dips[1], 3.3f * 60, 4 * 60);
+    }
+
+    [Fact]
+    public void A_dancer_set_on_the_stage_lands_squashed_and_springs_to_its_own_shape()
+    {
+        using var game = Play.InLobby(queued: 1);
+        game.Place(Vector2.Zero);
+        var body = game.FindAll("Dancer(Copy)").Single(game.Sees);
+        var shapes = new List<Vector2>();
+        for (var frame = 0; frame < 60; frame++, game.Frame())
+            shapes.Add(body.GetInChildren<DancerFooting>()!.Object.Scale);
+
+        // Up to a quarter wider and down to seven tenths as tall as it touches down, itself again within 0.6 s.
+        Assert.InRange(shapes[0].X, 1.1f, 1.25f);
+        Assert.InRange(shapes[0].Y, 0.7f, 0.85f);
+        Assert.Contains(shapes.Take(20), shape => shape.Y > 1);
+        Assert.All(shapes.Skip(40), shape => Assert.Equal(1, shape.Y, tolerance: 0.02f));
+    }
+
+    [Fact]
+    public void A_tap_on_a_challenge_gift_not_yet_earned_shakes_it_and_it_rests_upright()
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 1) });
+        game.TapThrough("Lobby/Challenge");
+        game.TapThrough("ChallengeSelect/Start");
+        game.Wait(1);
+        game.FinishChallenge(matched: 6);
+        game.Wait(3);
+        Assert.Equal("2 more levels", game.Text("ChallengeResult/Description"));
+
+        game.Tap("GiftBar/Gift");
+        var box = game.Find("GiftBar/Gift");
+        var turns = new List<float>();
+        for (var frame = 0; frame < 60; frame++, game.Frame())
+        {
+            turns.Add(game.SeenGraphics.Where(seen => seen.Graphic.Object.IsWithin(box))
+                .Max(seen => MathF.Abs(((seen.Facing.Turn + 180) % 360) - 180)));
+        }
+
+        // It rocks for half a second, by a few degrees, then stands still again.
+        Assert.InRange(turns.Take(30).Max(), 2, 10);
+        Assert.All(turns.Skip(35), turn => Assert.True(turn < 0.5f, $"the gift rests at {turn} degrees"));
+    }
+
     static bool ChestOnScreen(Play game) =>
         game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
 
