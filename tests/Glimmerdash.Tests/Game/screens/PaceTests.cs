@@ -304,6 +304,32 @@ public sealed class PaceTests
         Assert.All(turns.Skip(35), turn => Assert.True(turn < 0.5f, $"the gift rests at {turn} degrees"));
     }
 
+    [Fact]
+    public void The_challenges_new_item_grows_into_view_before_it_can_be_claimed()
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
+        game.TapThrough("Lobby/Challenge");
+        game.TapThrough("ChallengeSelect/Start");
+        game.Wait(1);
+        game.FinishChallenge(matched: 5);
+        game.WaitUntil(() => game.IsShown("ChallengeReward/Item/Icon"), seconds: 10);
+
+        var widths = new List<float>();
+        var claimable = -1;
+        for (var frame = 0; frame < 40; frame++, game.Frame())
+        {
+            widths.Add(game.SeenGraphics.First(seen => seen.Graphic.Object.IsWithin(game.Find("ChallengeReward/Item/Icon")))
+                .Area.Width);
+            if (claimable < 0 && game.IsShown("ChallengeReward/Claim"))
+                claimable = frame;
+        }
+
+        // From about two thirds of its size to its full size in a quarter of a second, and only then CLAIM.
+        Assert.InRange(widths[0] / widths[^1], 0.6f, 0.75f);
+        Assert.Equal(widths.Order(), widths);
+        Assert.InRange(claimable, 0.2f * 60, 0.35f * 60);
+    }
+
     static bool ChestOnScreen(Play game) =>
         game.FindAll("Chest(Copy)").Any(chest => MathF.Abs(game.PlaceOf(chest).X) < 540);
 
