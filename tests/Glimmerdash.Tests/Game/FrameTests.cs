@@ -20,6 +20,16 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Every_approved_record_is_of_a_state_that_a_walk_still_reaches()
+    {
+        var reached = new HashSet<string>();
+        foreach (var walk in Frames.Walks)
+            walk.Take(new FrameStop((_, state) => Assert.True(reached.Add(state), $"Two states are named {state}.")));
+
+        Assert.Empty(ApprovedFrames.Kept.Approved.Except(reached));
+    }
+
+    [Fact]
     public void A_frame_that_differs_shows_its_changed_lines_and_is_kept_beside_the_approved_one()
     {
         using var folder = new ScratchFolder();
