@@ -282,11 +282,7 @@ public sealed class PaceTests
     [Fact]
     public void A_tap_on_a_challenge_gift_not_yet_earned_shakes_it_and_it_rests_upright()
     {
-        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 1) });
-        game.TapThrough("Lobby/Challenge");
-        game.TapThrough("ChallengeSelect/Start");
-        game.Wait(1);
-        game.FinishChallenge(matched: 6);
+        using var game = ChallengePlayed(passed: 1, matched: 6);
         game.Wait(3);
         Assert.Equal("2 more levels", game.Text("ChallengeResult/Description"));
 
@@ -307,11 +303,7 @@ public sealed class PaceTests
     [Fact]
     public void The_challenges_new_item_grows_into_view_before_it_can_be_claimed()
     {
-        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
-        game.TapThrough("Lobby/Challenge");
-        game.TapThrough("ChallengeSelect/Start");
-        game.Wait(1);
-        game.FinishChallenge(matched: 5);
+        using var game = ChallengePlayed(passed: 3, matched: 5);
         game.WaitUntil(() => game.IsShown("ChallengeReward/Item/Icon"), seconds: 10);
 
         var widths = new List<float>();
@@ -328,6 +320,17 @@ public sealed class PaceTests
         Assert.InRange(widths[0] / widths[^1], 0.6f, 0.75f);
         Assert.Equal(widths.Order(), widths);
         Assert.InRange(claimable, 0.2f * 60, 0.35f * 60);
+    }
+
+    /// <summary>The next challenge after that many, played with that many parts matched.</summary>
+    static Play ChallengePlayed(int passed, int matched)
+    {
+        var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(passed) });
+        game.TapThrough("Lobby/Challenge");
+        game.TapThrough("ChallengeSelect/Start");
+        game.Wait(1);
+        game.FinishChallenge(matched);
+        return game;
     }
 
     static bool ChestOnScreen(Play game) =>
