@@ -38,6 +38,29 @@ public sealed class DamagedSaveTests
         Assert.Equal(1650, game.Show.GetTotalCashOnSecond());
     }
 
+    [Fact]
+    public void A_store_that_no_file_holds_whole_starts_afresh_and_takes_its_bonus_with_it()
+    {
+        using var game = Play.InLobby(dancers: 1);
+        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
+        game.Tap("Lobby/Store");
+        game.Tap("Item_0/Buy");
+        game.Wait(seconds: 1);
+        Assert.Equal("1650/s", game.Text("Lobby/Income"));
+
+        Damage(game, save => save.Replace("false", "falre"), everywhere: true);
+        game.Relaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal("1500/s", game.Text("Lobby/Income"));
+
+        // Bought again, the lamp gives its tenth once.
+        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
+        game.Tap("Lobby/Store");
+        game.Tap("Item_0/Buy");
+        game.Wait(seconds: 1);
+        Assert.Equal("1650/s", game.Text("Lobby/Income"));
+    }
+
     [Theory]
     [InlineData("\"150\"")]
     [InlineData("1.5")]
@@ -54,11 +77,12 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>Lets the backups catch up with the show, quits, and damages the save on disk.</summary>
-    static void Damage(Play game, Func<string, string> damage)
+    static void Damage(Play game, Func<string, string> damage, bool everywhere = false)
     {
         game.Relaunch();
         game.World.Quit();
-        var path = Path.Combine(game.DataFolder, Save);
-        File.WriteAllText(path, damage(File.ReadAllText(path)));
+        string[] files = everywhere ? [Save, "preferences.previous.json", "preferences.start.json"] : [Save];
+        foreach (var path in files.Select(file => Path.Combine(game.DataFolder, file)))
+            File.WriteAllText(path, damage(File.ReadAllText(path)));
     }
 }
