@@ -223,7 +223,8 @@ public sealed class ShowHandle : Component
         showDataSave = showData.GetData();
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
         charactersOnShowDataSave = charactersOnShowData.GetData();
-        showData.FreeSlotDancers(charactersOnShowData.LeftOut);
+        // The slots count the dancers on the show: any that the save could not bring back are free again.
+        showData.FreeSlotDancers(Math.Max(0, showData.GetSlotDancer() - charactersOnShowDataSave.charactersOnShowData.Count));
     }
 
     protected override void OnFirstFrame()

@@ -10,9 +10,6 @@ public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSave
 
     List<CharactersOnShowSubData> Entries => charactersOnShowData.charactersOnShowData;
 
-    /// <summary>How many stored dancers could not be read when the record was loaded, and were left out.</summary>
-    public int LeftOut { get; private set; }
-
     public CharactersOnShowDataSaveLoad GetData() => charactersOnShowData;
 
     public List<CharactersOnShowSubData> GetListCharactersOnShowData() => Entries;
@@ -40,11 +37,11 @@ public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSave
     /// <summary>Leaves out a dancer that cannot be read, and keeps the others, numbered without a gap.</summary>
     protected override void OnLoaded()
     {
-        LeftOut = Entries.RemoveAll(entry => entry?.characterPreview is null);
-        if (LeftOut == 0)
+        var leftOut = Entries.RemoveAll(entry => entry?.characterPreview is null);
+        if (leftOut == 0)
             return;
 
-        Log.Warning($"{LeftOut} dancer(s) in {KeyUtils.CharactersOnShowData} cannot be read and are left out; "
+        Log.Warning($"{leftOut} dancer(s) in {KeyUtils.CharactersOnShowData} cannot be read and are left out; "
             + $"the other {Entries.Count} stay on the show.");
         // The next dancer placed is numbered after the count, so the numbers must run from 1 without a gap.
         foreach (var (place, entry) in Entries.OrderBy(entry => entry.characterPreview.id).Index())

@@ -39,6 +39,20 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_show_that_no_file_holds_whole_starts_afresh_with_all_its_slots_free()
+    {
+        using var game = Play.InLobby(dancers: 2, queued: 1);
+
+        Damage(game, save => save.Replace("\\\"xPosition\\\":", "\\\"xPosition\\\""), everywhere: true);
+        game.Relaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal((0, "0/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+
+        game.Place(Vector2.Zero);
+        Assert.Equal((1, "1/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+    }
+
+    [Fact]
     public void A_store_that_no_file_holds_whole_starts_afresh_and_takes_its_bonus_with_it()
     {
         using var game = Play.InLobby(dancers: 1);
