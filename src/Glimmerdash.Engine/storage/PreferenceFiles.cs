@@ -38,11 +38,12 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
             .Where(files.ContainsKey)
             .Select(path => (path, values: Parse(path)))
             .ToList();
-        var currentIsWhole = newestFirst is [{ path: var first, values: { } now }, ..] && first == current
-            && form.Keys.All(key => !now.TryGetValue(key, out var value) || form.IsWhole(key, value));
+        var damagedInCurrent = newestFirst is [{ path: var first, values: { } now }, ..] && first == current
+            ? form.DamagedIn(now)
+            : null;
 
         // A backup is needed only when the save itself is not whole; until then a locked one is left as it is.
-        if (!currentIsWhole && refusals.Count > 0)
+        if (damagedInCurrent is not [] && refusals.Count > 0)
             throw new UnreadableSaveException(refusals.Values.First());
         held.UnionWith(refusals.Keys);
 
@@ -63,7 +64,7 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
 
         // The damaged file goes aside rather than over a backup, which is renewed from the mended values, never from
         // defaults that would stand in for the damage.
-        if (Mend(values, older))
+        if (Mend(values, loadedPath == current ? damagedInCurrent! : form.DamagedIn(values), older))
         {
             damaged.Enqueue(loadedPath);
             unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();
@@ -80,10 +81,10 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
     /// the newest older file that holds them all whole; failing that, from the newest that holds it whole alone.
     /// </summary>
     /// <returns>Whether anything was damaged.</returns>
-    bool Mend(Dictionary<string, PreferenceValue> values, List<(string Path, Dictionary<string, PreferenceValue> Values)> older)
+    bool Mend(
+        Dictionary<string, PreferenceValue> values, List<string> damagedKeys,
+        List<(string Path, Dictionary<string, PreferenceValue> Values)> older)
     {
-        var damagedKeys = form.Keys.Where(key => values.TryGetValue(key, out var value) && !form.IsWhole(key, value))
-            .ToList();
         foreach (var key in damagedKeys)
             log.Warning($"The value of {key} cannot be read, and is kept as {PreferenceStore.KeepAside(values, key)}.");
 
@@ -91,8 +92,7 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
         {
             string[][] choices = [form.GroupOf(key), [key]];
             var (group, source) = choices.SelectMany(group => older.Select(file => (group, file)))
-                .FirstOrDefault(choice => choice.group.All(member =>
-                    choice.file.Values.TryGetValue(member, out var value) && form.IsWhole(member, value)));
+                .FirstOrDefault(choice => choice.group.All(member => form.HoldsWhole(choice.file.Values, member)));
             if (group is null)
             {
                 log.Warning($"No backup holds {key} whole, so it starts afresh.");

@@ -36,9 +36,13 @@ public sealed class SaveForm
         return this;
     }
 
-    internal IEnumerable<string> Keys => wholes.Keys;
+    /// <summary>The keys of the form whose values in that save are there but cannot be read.</summary>
+    internal List<string> DamagedIn(Dictionary<string, PreferenceValue> values) =>
+        [.. wholes.Where(kind => values.TryGetValue(kind.Key, out var value) && !kind.Value(value)).Select(kind => kind.Key)];
 
-    internal bool IsWhole(string key, PreferenceValue value) => !wholes.TryGetValue(key, out var whole) || whole(value);
+    /// <summary>Whether that save holds the key's value, and it can be read.</summary>
+    internal bool HoldsWhole(Dictionary<string, PreferenceValue> values, string key) =>
+        values.TryGetValue(key, out var value) && (!wholes.TryGetValue(key, out var whole) || whole(value));
 
     internal string[] GroupOf(string key) => groups.GetValueOrDefault(key) ?? [key];
 

@@ -224,7 +224,8 @@ public sealed class ShowHandle : Component
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
         charactersOnShowDataSave = charactersOnShowData.GetData();
         // The slots count the dancers on the show: any that the save could not bring back are free again.
-        showData.FreeSlotDancers(Math.Max(0, showData.GetSlotDancer() - charactersOnShowDataSave.charactersOnShowData.Count));
+        var placed = charactersOnShowDataSave.charactersOnShowData.Count;
+        showData.FreeSlotDancers(Math.Max(0, showData.GetSlotDancer() - placed));
     }
 
     protected override void OnFirstFrame()
