@@ -184,22 +184,18 @@ public static class Frames
         stop.At(game, "new-stage");
     }
 
+    /// <summary>The calendar on its third day, and on its seventh, which gives gold and an item together.</summary>
     static void Gift(FrameStop stop)
     {
-        using var game = Play.InLobby(dancers: 3, options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 2) });
-        game.WaitUntil(() => game.CanTap("Calendar/Claim"));
-        stop.At(game, "gift");
-        game.Tap("Calendar/Claim");
-        game.WaitUntil(() => game.CanTap("GiftReward/Double"));
-        stop.At(game, "gift-reward");
-
-        // The seventh day gives gold and an item together.
-        using var lastDay = Play.InLobby(dancers: 3, options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 6) });
-        lastDay.WaitUntil(() => lastDay.CanTap("Calendar/Claim"));
-        stop.At(lastDay, "gift-day-7");
-        lastDay.Tap("Calendar/Claim");
-        lastDay.WaitUntil(() => lastDay.CanTap("GiftReward/Double"));
-        stop.At(lastDay, "gift-reward-day-7");
+        foreach (var (claimed, day) in new[] { (2, ""), (6, "-day-7") })
+        {
+            using var game = Play.InLobby(dancers: 3, options: new() { Save = () => SideFeatures.SaveCalendar(claimed) });
+            game.WaitUntil(() => game.CanTap("Calendar/Claim"));
+            stop.At(game, $"gift{day}");
+            game.Tap("Calendar/Claim");
+            game.WaitUntil(() => game.CanTap("GiftReward/Double"));
+            stop.At(game, $"gift-reward{day}");
+        }
     }
 
     /// <summary>The wheel from its free spin, through prizes for ads until an item comes up, to its countdown.</summary>
