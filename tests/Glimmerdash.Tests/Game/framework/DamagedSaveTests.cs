@@ -25,9 +25,7 @@ public sealed class DamagedSaveTests
     public void A_damaged_store_comes_back_bought_with_the_bonus_it_gave_once()
     {
         using var game = Play.InLobby(dancers: 1);
-        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
-        game.Tap("Lobby/Store");
-        game.Tap("Item_0/Buy");
+        BuyTheLavaLamp(game);
 
         Damage(game, save => save.Replace("false", "falre"));
         game.Relaunch();
@@ -56,9 +54,7 @@ public sealed class DamagedSaveTests
     public void A_store_that_no_file_holds_whole_starts_afresh_and_takes_its_bonus_with_it()
     {
         using var game = Play.InLobby(dancers: 1);
-        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
-        game.Tap("Lobby/Store");
-        game.Tap("Item_0/Buy");
+        BuyTheLavaLamp(game);
         game.Wait(seconds: 1);
         Assert.Equal("1650/s", game.Text("Lobby/Income"));
 
@@ -68,9 +64,7 @@ public sealed class DamagedSaveTests
         Assert.Equal("1500/s", game.Text("Lobby/Income"));
 
         // Bought again, the lamp gives its tenth once.
-        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
-        game.Tap("Lobby/Store");
-        game.Tap("Item_0/Buy");
+        BuyTheLavaLamp(game);
         game.Wait(seconds: 1);
         Assert.Equal("1650/s", game.Text("Lobby/Income"));
     }
@@ -88,6 +82,14 @@ public sealed class DamagedSaveTests
         game.Relaunch();
 
         Assert.Equal("100", game.Text("Gold/Amount"));
+    }
+
+    /// <summary>Earns the first decoration's price and buys it, which closes the store.</summary>
+    static void BuyTheLavaLamp(Play game)
+    {
+        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
+        game.Tap("Lobby/Store");
+        game.Tap("Item_0/Buy");
     }
 
     /// <summary>Lets the backups catch up with the show, quits, and damages the save on disk.</summary>
