@@ -15,13 +15,13 @@ sealed class ApprovedFrames(string folder)
     /// <summary>The records kept in the repository.</summary>
     public static ApprovedFrames Kept { get; } = new(Path.Combine(Here(), "frames"));
 
-    /// <summary>Null when the record is the approved one; else what differs, as a person would read it.</summary>
     /// <summary>The states that have an approved record.</summary>
     public IEnumerable<string> Approved => Directory.EnumerateFiles(folder, "*.txt")
         .Select(path => Path.GetFileName(path))
         .Where(name => !name.EndsWith(".received.txt", StringComparison.Ordinal))
         .Select(name => name[..^".txt".Length]);
 
+    /// <summary>Null when the record is the approved one; else what differs, as a person would read it.</summary>
     public string? Compare(string state, string record)
     {
         var approvedPath = Path.Combine(folder, $"{state}.txt");
