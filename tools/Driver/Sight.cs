@@ -60,7 +60,6 @@ sealed class Sight
                 // A graphic's quads come one after another: take them as a run.
                 var graphic = graphics[quad];
                 var (first, min, max, strongest) = (quad, new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
-                var facing = Facing.Of(vertices.Slice(quad * 4, 4));
                 for (; quad < end && graphics[quad] == graphic; quad++)
                 {
                     var corners = vertices.Slice(quad * 4, 4);
@@ -82,7 +81,7 @@ sealed class Sight
                 {
                     drawn[graphic] = drawn.TryGetValue(graphic, out var more)
                         ? more with { Area = Around(more.Area, min, max), Strength = MathF.Max(more.Strength, strongest) }
-                        : new Seen(Rect.Between(min, max), strongest, first, facing);
+                        : new Seen(Rect.Between(min, max), strongest, first, Facing.Of(vertices.Slice(first * 4, 4)));
                 }
             }
         }
