@@ -109,6 +109,26 @@ public sealed class WelcomeBackTests
         Assert.Equal("792k", game.Text("Offline/Reward"));
     }
 
+    [Fact]
+    public void An_offer_left_open_comes_back_from_the_save_in_its_stored_form()
+    {
+        // As the game stores an open offer: its time away began at 8:10, and ten minutes were played with it open, while
+        // one dancer earned 1500 a second.
+        using var game = Play.InLobby(dancers: 1, level: 7, options: new PlayOptions
+        {
+            Save = () =>
+            {
+                Preferences.SetString("KeyUtils.LastSeenData", """{"runStartTime":"2027-03-10T08:10:00+01:00"}""");
+                Preferences.SetInt("KeyUtils.LastSeenSeconds", 600);
+                Preferences.SetInt("KeyUtils.OfflineOfferOpen", 1);
+                new ShowData().SetCashOnOneSecond(1500);
+            },
+        });
+
+        // Launched at nine: 40 minutes away, at a fifth of that for each second.
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
