@@ -28,6 +28,8 @@ public sealed class FrameTests
         var record = FrameRecord.Of(game).Split('\n');
 
         // The canvas follows the camera, so nothing moves by more than float noise: only the sums that place it differ.
+        // No time passes, so nothing else moves either.
+        game.FrameSeconds = 0;
         var changed = new List<string>();
         foreach (var (across, zoom) in new[] { (1e-4f, 1e-6f), (-1e-4f, -1e-6f), (3e-4f, -1e-6f), (-3e-4f, 1e-6f) })
         {
