@@ -20,6 +20,56 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void The_lobby_is_recorded_alike_with_the_camera_a_hair_off_its_place()
+    {
+        using var game = Play.InLobby(dancers: 0);
+        var camera = Camera.Main;
+        var (place, size) = (camera.Object.Position, camera.Size);
+        var record = FrameRecord.Of(game).Split('\n');
+
+        // The canvas follows the camera, so nothing moves by more than float noise: only the sums that place it differ.
+        // No time passes, so nothing else moves either.
+        game.FrameSeconds = 0;
+        var changed = new List<string>();
+        foreach (var (across, zoom) in new[] { (1e-4f, 1e-6f), (-1e-4f, -1e-6f), (3e-4f, -1e-6f), (-3e-4f, 1e-6f) })
+        {
+            (camera.Object.Position, camera.Size) = (place + new Vector2(across), size * (1 + zoom));
+            game.Frame();
+            changed.AddRange(FrameRecord.Of(game).Split('\n').Except(record));
+        }
+
+        Assert.True(changed.Count == 0, string.Join("\n", changed.Distinct()));
+    }
+
+    // Each row lies on the middle of a step of the record: a corner at 38 and 126 pixels, a size of 110 by 66, half
+    // pixels, an alpha of 0.7, 0.5 or 0.3, a turn of 2.5 degrees clockwise.
+    [Theory]
+    [InlineData(38, 126, 110, 66, 1, 0, "40,128 112x68  #FFFFFFFF")]
+    [InlineData(485.5f, 1041.5f, 85, 109, 1, 0, "484,1040 84x108  #FFFFFFFF")]
+    [InlineData(600, 1800, 200, 100, 0.7f, 0, "600,1800 200x100  #FFFFFFBB")]
+    [InlineData(600, 1800, 200, 100, 0.5f, 0, "600,1800 200x100  #FFFFFF88")]
+    [InlineData(600, 1800, 200, 100, 0.3f, 0, "600,1800 200x100  #FFFFFF55")]
+    [InlineData(600, 1800, 200, 100, 1, -2.5f, "596,1796 204x108 turned 5  #FFFFFFFF")]
+    public void A_graphic_set_on_layout_values_is_recorded_alike_whichever_way_float_noise_tips_it(
+        float left, float top, float width, float height, float alpha, float turn, string recorded)
+    {
+        using var game = Play.InLobby(dancers: 0);
+        var probe = game.Find("Main/Canvas").Picture("ui/pixel").Named("Probe");
+        var lines = new List<string>();
+        foreach (var noise in new[] { -1e-4f, 0, 1e-4f })
+        {
+            // The record counts pixels down from the top left, the canvas units up from the middle.
+            var size = new Vector2(width + noise, height + noise);
+            probe.At(left - 540 + (size.X / 2) + noise, 960 - top - (size.Y / 2) + noise).Sized(size.X, size.Y);
+            (probe.Object.Rotation, probe.Alpha) = (turn + (noise * 10), alpha + (noise / 100));
+            game.Frame();
+            lines.Add(FrameRecord.Of(game).Split('\n').Single(line => line.StartsWith("Main/Canvas/Probe  ", StringComparison.Ordinal)));
+        }
+
+        Assert.All(lines, line => Assert.Equal("Main/Canvas/Probe  ui/pixel  " + recorded, line));
+    }
+
+    [Fact]
     public void Every_approved_record_is_of_a_state_that_a_walk_still_reaches()
     {
         var reached = new HashSet<string>();
