@@ -45,6 +45,9 @@ public sealed record PlayerState
 
     public bool LevelUpOpen { get; init; }
 
+    /// <summary>The items of the wardrobe that can be worn, neither priced nor behind an ad, step by step.</summary>
+    public string Owned { get; init; } = "";
+
     /// <summary>The challenge that the challenge screen opens at, "level n".</summary>
     public string Challenge { get; init; } = "";
 
@@ -74,6 +77,8 @@ public sealed record PlayerState
             FreeSpin = game.IsShown("Spin/Alert"),
             Offer = game.IsShown("Offline") ? game.Text("Offline/Reward") : "",
             LevelUpOpen = game.IsShown("LevelUp"),
+            Owned = string.Join(" | ", Enum.GetValues<BodyPart>().Select(part => $"{part} " + string.Join(' ',
+                ShopController.Instance.ItemsOf(part)!.Where(item => item.IsOwned).Select(item => item.id)))),
         };
     }
 
@@ -119,6 +124,7 @@ public sealed record PlayerState
         Compare("welcome back", Offer, other.Offer, withTime);
         Compare("level popup", LevelUpOpen, other.LevelUpOpen, withTime);
         Compare("challenge", Challenge, other.Challenge);
+        Compare("items owned", Owned, other.Owned);
         return differences;
 
         void Compare<T>(string what, T mine, T theirs, bool asked = true)
@@ -137,6 +143,7 @@ public sealed record PlayerState
     static string Shown<T>(T value) => value switch
     {
         "" => "none",
+        string text when text.Contains(" | ", StringComparison.Ordinal) => $"[{text.Split(' ').Count(word => int.TryParse(word, out _))} items]",
         string text when text.Length > 40 => $"[{Count(text)} outfits]",
         _ => $"{value}",
     };

@@ -149,7 +149,7 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
     static string[] Parts(PlayerState state) =>
     [
         $"{state.Cash}", state.Gold, state.Level, state.Stage, state.Queue, state.Decorations,
-        $"{state.GiftOffered}", $"{state.FreeSpin}", state.Challenge,
+        $"{state.GiftOffered}", $"{state.FreeSpin}", state.Challenge, state.Owned,
     ];
 
     /// <summary>The state of each file of the moment as it was written, newest first.</summary>
