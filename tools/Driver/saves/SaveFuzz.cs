@@ -97,10 +97,10 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
         var kept = variant.Damaged.Contains(newestWhole) ? StaysWhole
             : newestWhole == SaveMoments.Save ? KeptTheSave
             : Restored(newestWhole);
-        if (expected.Fault is not null)
-            return new FuzzOutcome(variant, kept, IsFault: false, $"the whole file alone: {expected.Detail}");
+        if (expected.Fault is { } alone)
+            return new FuzzOutcome(variant, alone, IsFault: true, $"the whole file, opened alone: {expected.Detail}");
 
-        var doubled = Doubled(played.First!, expected.First!, Written(moment));
+        var doubled = Doubled(played.First!, expected.First!, [expected.First!, .. Written(moment)]);
         var differences = played.First!.Differences(expected.First!);
         if (doubled.Count > 0)
             return new FuzzOutcome(variant, Twice, IsFault: true, string.Join(", ", doubled.Concat(differences).Distinct()));
@@ -160,34 +160,7 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
     FuzzOutcome KeptTies(SaveVariant variant, PlayerState state)
     {
         var written = Written(variant.Moment);
-        var newest = written[0];
-        var broken = new List<string>();
-
-        // A dancer mended at a default is like none of the files, and counts only towards the total.
-        foreach (var (outfit, count) in Outfits(state))
-        {
-            var most = written.Max(each => Outfits(each).GetValueOrDefault(outfit));
-            if (most > 0 && count > most)
-                broken.Add($"a dancer placed or queued {count} times, where a file held it {most} times");
-        }
-
-        if (state.StageCount + state.QueueCount > written.Max(each => each.StageCount + each.QueueCount))
-            broken.Add($"{state.StageCount + state.QueueCount} dancers, more than any file held");
-        if (state.Cash > written.Max(each => each.Cash))
-            broken.Add($"cash {state.Cash}, more than any file held");
-        if (Number(state.Gold) > written.Max(each => Number(each.Gold)))
-            broken.Add($"gold {state.Gold}, more than any file held");
-        if (Number(state.Level) > written.Max(each => Number(each.Level)))
-            broken.Add($"level {state.Level}, above any file");
-        if (Number(state.Challenge) > written.Max(each => Number(each.Challenge)))
-            broken.Add($"challenge {state.Challenge} open, beyond any file");
-        if (state.GiftOffered && !newest.GiftOffered)
-            broken.Add("today's gift offered again");
-        if (state.FreeSpin && !newest.FreeSpin)
-            broken.Add("the free spin offered again");
-        if (PlayerState.AmountOf(state.Offer) > written.Max(each => PlayerState.AmountOf(each.Offer)))
-            broken.Add($"a welcome back of {state.Offer}, beyond the time away");
-
+        var broken = Doubled(state, written[0], written);
         var taken = state.Slots.Split('/')[0];
         if ((state.Slots.Length > 0 && taken != $"{state.Dancing}") || state.Dancing != state.StageCount)
             broken.Add($"the slots read {state.Slots} over {state.Dancing} dancing and {state.StageCount} placed");
@@ -234,26 +207,38 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
             .ToDictionary();
 
     /// <summary>
-    /// What the player has more of than the whole file that should have come back gave, and more than any file held:
-    /// paid, claimed or placed twice.
+    /// What the player has more of than any file held, or claims again what the file that should have come back held
+    /// claimed: paid, claimed or placed twice.
     /// </summary>
-    static List<string> Doubled(PlayerState state, PlayerState whole, List<PlayerState> written)
+    static List<string> Doubled(PlayerState state, PlayerState claimed, List<PlayerState> files)
     {
-        List<PlayerState> all = [whole, .. written];
         var doubled = new List<string>();
-        if (Outfits(state).Any(outfit => outfit.Value > all.Max(each => Outfits(each).GetValueOrDefault(outfit.Key))))
-            doubled.Add("a dancer both placed and queued, or twice in one");
-        if (state.Cash > all.Max(each => each.Cash))
+
+        // A dancer mended at a default is like none of the files, and counts only towards the total.
+        foreach (var (outfit, count) in Outfits(state))
+        {
+            var most = files.Max(each => Outfits(each).GetValueOrDefault(outfit));
+            if (most > 0 && count > most)
+                doubled.Add($"a dancer placed or queued {count} times, where a file held it {most} times");
+        }
+
+        if (state.StageCount + state.QueueCount > files.Max(each => each.StageCount + each.QueueCount))
+            doubled.Add($"{state.StageCount + state.QueueCount} dancers, more than any file held");
+        if (state.Cash > files.Max(each => each.Cash))
             doubled.Add($"cash {state.Cash}, more than any file held");
-        if (Number(state.Gold) > all.Max(each => Number(each.Gold)))
+        if (Number(state.Gold) > files.Max(each => Number(each.Gold)))
             doubled.Add($"gold {state.Gold}, more than any file held");
-        if (state.GiftOffered && !whole.GiftOffered)
+        if (Number(state.Level) > files.Max(each => Number(each.Level)))
+            doubled.Add($"level {state.Level}, above any file");
+        if (Number(state.Challenge) > files.Max(each => Number(each.Challenge)))
+            doubled.Add($"{state.Challenge} of the challenges open, beyond any file");
+        if (state.GiftOffered && !claimed.GiftOffered)
             doubled.Add("today's gift offered again");
-        if (state.FreeSpin && !whole.FreeSpin)
+        if (state.FreeSpin && !claimed.FreeSpin)
             doubled.Add("the free spin offered again");
-        if (state.LevelUpOpen && !whole.LevelUpOpen)
+        if (state.LevelUpOpen && !claimed.LevelUpOpen)
             doubled.Add("a level's reward offered again");
-        if (PlayerState.AmountOf(state.Offer) > all.Max(each => PlayerState.AmountOf(each.Offer)))
+        if (PlayerState.AmountOf(state.Offer) > files.Max(each => PlayerState.AmountOf(each.Offer)))
             doubled.Add($"a welcome back of {state.Offer}, beyond the time away");
         return doubled;
     }
