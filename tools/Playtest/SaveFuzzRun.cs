@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Glimmerdash.Playtest;
 
@@ -6,6 +10,8 @@ namespace Glimmerdash.Playtest;
 static class SaveFuzzRun
 {
     const int Examples = 3;
+
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <param name="only">One variant to play again, by its number, rather than the first <paramref name="count"/>.</param>
     public static int Run(int seed, int count, int? only = null)
@@ -45,7 +51,6 @@ static class SaveFuzzRun
     /// <summary>Prints what the damage changed in a file: the keys that differ, or where its bytes begin to.</summary>
     static void ShowDamage(SaveVariant variant, string file)
     {
-        const int Around = 60;
         var (before, after) = (variant.Moment.Files[file], variant.Files[file]);
         Console.WriteLine($"\n{file} is {(after is null ? "gone" : $"{after.Length} bytes, of {before.Length}")}, " +
             $"{(WholeSave.StaysWhole(before, after) ? "still whole" : "no longer whole")}");
@@ -54,27 +59,34 @@ static class SaveFuzzRun
         if (Keys(before) is { } was && Keys(after) is { } now)
         {
             foreach (var key in was.Keys.Union(now.Keys).Where(key => was.GetValueOrDefault(key) != now.GetValueOrDefault(key)))
-                Console.WriteLine($"  {key}\n    was: {was.GetValueOrDefault(key) ?? "(none)"}\n    is:  {now.GetValueOrDefault(key) ?? "(none)"}");
+                Console.WriteLine($"  {key}\n{Around(was.GetValueOrDefault(key) ?? "(none)", now.GetValueOrDefault(key) ?? "(none)")}");
             return;
         }
 
-        var at = Enumerable.Range(0, Math.Min(before.Length, after.Length)).FirstOrDefault(i => before[i] != after[i]);
-        var from = Math.Max(0, at - Around);
-        Console.WriteLine($"  from byte {at}\n    was: {Piece(before)}\n    is:  {Piece(after)}");
+        Console.WriteLine(Around(Encoding.UTF8.GetString(before), Encoding.UTF8.GetString(after)));
+    }
 
-        string Piece(byte[] bytes) =>
-            System.Text.Encoding.UTF8.GetString(bytes[from..Math.Min(bytes.Length, at + Around)]).ReplaceLineEndings(" ");
+    /// <summary>Both texts from a little before the first place where they differ.</summary>
+    static string Around(string was, string now)
+    {
+        const int Before = 40, Length = 160;
+        var shorter = Math.Min(was.Length, now.Length);
+        var at = Enumerable.Range(0, shorter).Where(i => was[i] != now[i]).DefaultIfEmpty(shorter).First();
+        var from = Math.Max(0, at - Before);
+        return $"    was: {Piece(was)}\n    is:  {Piece(now)}";
+
+        string Piece(string text) => text[Math.Min(from, text.Length)..Math.Min(text.Length, from + Length)].ReplaceLineEndings(" ");
     }
 
     static Dictionary<string, string>? Keys(byte[] bytes)
     {
         try
         {
-            return System.Text.Json.Nodes.JsonNode.Parse(bytes) is System.Text.Json.Nodes.JsonObject save
-                ? save.ToDictionary(pair => pair.Key, pair => pair.Value?.ToJsonString() ?? "null")
+            return JsonNode.Parse(bytes) is JsonObject save
+                ? save.ToDictionary(pair => pair.Key, pair => pair.Value?.ToJsonString(Readable) ?? "null")
                 : null;
         }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -124,32 +124,38 @@ public sealed record SaveDamage(string Name, Func<byte[], Aim, byte[]?> Do)
 }
 
 /// <summary>
-/// The seeded choices of one damage: the same names are picked in every file it reaches, so that a key damaged in the
-/// save is the same key damaged in its backups.
+/// The seeded choices of one damage. The names picked in the first file it reaches, a key and then a member within it,
+/// are picked again in every other file that holds them, so that a key damaged in the save is the same key damaged in
+/// its backups.
 /// </summary>
 public sealed class Aim(int seed)
 {
     readonly Random random = new(seed);
-    readonly Dictionary<string, int> picks = [];
-    string? picked;
+    readonly List<(string Name, int Index)> path = [];
+    int depth;
 
-    /// <summary>The name of the last pick, for the report.</summary>
-    public string? Picked => picked;
+    /// <summary>The names picked, for the report.</summary>
+    public string? Picked => path.Count == 0 ? null : string.Join(" / ", path.Select(pick => pick.Name));
+
+    /// <summary>Starts on the next file, from its top.</summary>
+    public void NextFile() => depth = 0;
 
     public int Below(int count) => count <= 1 ? 0 : random.Next(count);
 
     public string Pick(IReadOnlyList<string> names) => Pick(names, name => name);
 
-    /// <summary>The first pick is kept for the next files, wherever they hold something of the same name.</summary>
+    /// <summary>The choice of the same name as in the first file, and the same one among those of that name.</summary>
     public T Pick<T>(IReadOnlyList<T> choices, Func<T, string> name)
     {
-        picked ??= name(choices[random.Next(choices.Count)]);
+        if (depth == path.Count)
+        {
+            var first = name(choices[random.Next(choices.Count)]);
+            path.Add((first, random.Next(choices.Count(choice => name(choice) == first))));
+        }
+
+        var (picked, index) = path[depth++];
         var same = choices.Where(choice => name(choice) == picked).ToList();
-        if (same.Count == 0)
-            return choices[random.Next(choices.Count)];
-        if (!picks.TryGetValue(picked, out var index))
-            picks[picked] = index = random.Next(same.Count);
-        return same[Math.Min(index, same.Count - 1)];
+        return same.Count == 0 ? choices[random.Next(choices.Count)] : same[Math.Min(index, same.Count - 1)];
     }
 
     /// <summary>The name with one letter changed to another.</summary>

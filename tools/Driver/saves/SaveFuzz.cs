@@ -73,8 +73,11 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
         var damaged = Choices[random.Next(Choices.Length)].Where(moment.Files.ContainsKey).ToArray();
         var kind = SaveDamage.Kinds[random.Next(SaveDamage.Kinds.Count)];
         var aim = new Aim(random.Next());
-        var files = moment.Files.ToDictionary(
-            file => file.Key, file => damaged.Contains(file.Key) ? kind.Do(file.Value, aim) : file.Value);
+        var files = moment.Files.ToDictionary(file => file.Key, file =>
+        {
+            aim.NextFile();
+            return damaged.Contains(file.Key) ? kind.Do(file.Value, aim) : file.Value;
+        });
         var times = random.Next(4) switch { 0 => WriteOrder.Reversed, 1 => WriteOrder.Same, _ => WriteOrder.AsRotated };
         return new SaveVariant(number, moment, damaged, kind, aim.Picked, files, times);
     }
