@@ -187,10 +187,18 @@ public sealed class NativeAdTests
             return false;
         for (var above = each.Parent; above is not null; above = above.Parent)
         {
-            if (above.Name == "NativeAd" || (above.Clips && above.WorldRect.Intersect(each.WorldRect) != each.WorldRect))
+            if (above.Name == "NativeAd" || (above.Clips && !Holds(above.WorldRect, each.WorldRect)))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether the inner rectangle lies within the outer, but for float noise.</summary>
+    static bool Holds(Rect outer, Rect inner)
+    {
+        var noise = outer.Size.Length() / 10_000;
+        return inner.X >= outer.X - noise && inner.Y >= outer.Y - noise
+            && inner.Max.X <= outer.Max.X + noise && inner.Max.Y <= outer.Max.Y + noise;
     }
 
     static SceneObject HiddenPopup()
