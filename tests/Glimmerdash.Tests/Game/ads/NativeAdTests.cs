@@ -76,8 +76,7 @@ public sealed class NativeAdTests
         game.Wait(seconds: 1);
 
         Assert.Equal(remote != 0, game.IsShown($"{popup}/NativeAd/Headline"));
-        var buttons = game.FindAll(popup).Single(each => each.Parent?.Name == "Canvas").Tree()
-            .Where(IsOwnButtonInSight).ToList();
+        var buttons = game.FindAll(popup).Single(each => each.Parent?.Name == "Canvas").OwnButtonsInSight().ToList();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button.Path} cannot be tapped."));
         foreach (var ad in game.FindAll($"{popup}/NativeAd"))
@@ -178,27 +177,6 @@ public sealed class NativeAdTests
                 break;
         }
         game.WaitUntil(() => game.IsShown(popup));
-    }
-
-    /// <summary>A button of the popup itself, not of its ad, and not scrolled out of its list.</summary>
-    static bool IsOwnButtonInSight(SceneObject each)
-    {
-        if (!each.ActiveInScene || each.TryGet<Button>() is null)
-            return false;
-        for (var above = each.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Name == "NativeAd" || (above.Clips && !Holds(above.WorldRect, each.WorldRect)))
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>Whether the inner rectangle lies within the outer, but for float noise.</summary>
-    static bool Holds(Rect outer, Rect inner)
-    {
-        var noise = outer.Size.Length() / 10_000;
-        return inner.X >= outer.X - noise && inner.Y >= outer.Y - noise
-            && inner.Max.X <= outer.Max.X + noise && inner.Max.Y <= outer.Max.Y + noise;
     }
 
     static SceneObject HiddenPopup()
