@@ -308,8 +308,8 @@ public static class Frames
     }
 
     /// <summary>
-    /// The wizard's steps entered a second time: back to a step that has its pick and on again without a new one, and
-    /// back to a new item that an ad has unlocked since.
+    /// The wizard's steps entered a second time: back to a step that has its pick and on again without a new one, back
+    /// to a step between others, and back to a new item that an ad has unlocked since.
     /// </summary>
     static void WizardAgain(FrameStop stop)
     {
@@ -320,7 +320,10 @@ public static class Frames
         stop.At(game, "wizard-body-again");
         game.Tap("Steps/Next");
         stop.At(game, "wizard-eyes-again");
-
+        game.Pick(1);
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        stop.At(game, "wizard-eyes-back");
         game.Tap("Steps/Previous");
         var unlocked = ShopController.Instance.bodies.First(item => item is { isAd: true, isNew: true });
         game.TapItem(unlocked.id);
