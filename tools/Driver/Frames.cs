@@ -362,18 +362,28 @@ public static class Frames
         stop.At(game, "lobby-after-popups");
     }
 
-    /// <summary>The lobby after a dancer's result, and after the next one's, with the wizard in between.</summary>
+    /// <summary>
+    /// The lobby after a dancer's result, and after the next one's, with the wizard in between: its first step, and its
+    /// second before anything is picked there.
+    /// </summary>
     static void ResultsAgain(FrameStop stop)
     {
         using var game = Returning();
-        foreach (var (dancer, state) in new[] { (1, "lobby-after-result"), (2, "lobby-after-second-result") })
+        foreach (var (dancer, lobby, wizard) in new[]
+        {
+            (1, "lobby-after-result", "wizard-second-dancer"), (2, "lobby-after-second-result", "wizard-third-dancer"),
+        })
         {
             game.FinishDancer(body: dancer, eye: dancer, mouth: dancer, acc: dancer, prop: dancer, toilet: dancer);
             game.Wait(FrameStop.Settle);
             game.TapThrough("Home");
-            stop.At(game, state);
+            stop.At(game, lobby);
             game.TapWhenReady("Lobby/Create");
-            stop.At(game, dancer == 1 ? "wizard-second-dancer" : "wizard-third-dancer");
+            stop.At(game, wizard);
+            game.Pick(0);
+            game.Tap("Steps/Next");
+            stop.At(game, $"{wizard}-eyes");
+            game.Tap("Steps/Previous");
         }
     }
 
