@@ -334,19 +334,27 @@ public static class Frames
         stop.At(game, "wizard-new-unlocked");
     }
 
-    /// <summary>Each popup of the lobby opened again after it was closed, and the store's first tab after the second.</summary>
+    /// <summary>
+    /// Each popup of the lobby opened again after it was left in another state: the sound switched off, the store on
+    /// its locked stage, the challenges on a locked level. Then the store's first tab after its second.
+    /// </summary>
     static void PopupsAgain(FrameStop stop)
     {
-        using var game = Play.InLobby(dancers: 3, level: 3, queued: 1);
-        foreach (var (open, close, state) in new[]
+        using var game = Play.InLobby(dancers: 3, queued: 1, options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
+        foreach (var (open, meanwhile, close, state) in new[]
         {
-            ("Lobby/Settings", "Settings/Close", "settings"), ("Lobby/Store", "DecorationStore/Close", "store"),
-            ("Lobby/Slots", "MoreSlots/Close", "slots"), ("Lobby/Gift", "Calendar/Close", "gift"),
-            ("Lobby/Spin", "Wheel/Close", "wheel"), ("Lobby/Challenge", "ChallengeSelect/Close", "challenge"),
+            ("Lobby/Settings", "Settings/Sound", "Settings/Close", "settings"),
+            ("Lobby/Store", "DecorationStore/Stage2", "DecorationStore/Close", "store"),
+            ("Lobby/Slots", null, "MoreSlots/Close", "slots"),
+            ("Lobby/Gift", null, "Calendar/Close", "gift"),
+            ("Lobby/Spin", null, "Wheel/Close", "wheel"),
+            ("Lobby/Challenge", "ChallengeSelect/Next", "ChallengeSelect/Close", "challenge"),
         })
         {
             game.TapThrough(open);
             game.Wait(FrameStop.Settle);
+            if (meanwhile is not null)
+                game.TapThrough(meanwhile);
             game.TapThrough(close);
             game.Wait(FrameStop.Settle);
             game.TapThrough(open);
