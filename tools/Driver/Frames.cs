@@ -411,8 +411,8 @@ public static class Frames
         game.Tap("Lobby/Gift");
         stop.At(game, "native-gift");
         game.Tap("Calendar/Close");
-        game.Wait(FrameStop.Settle);
 
+        // Reached while the gift folds away, its ad takes the banner's place all the same.
         game.EarnLevel();
         stop.At(game, "native-level-up");
         game.TapWhenReady("LevelUp/Claim");

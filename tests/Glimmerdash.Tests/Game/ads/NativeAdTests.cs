@@ -106,6 +106,26 @@ public sealed class NativeAdTests
         Assert.True(game.IsShown("Banner"));
     }
 
+    [Fact]
+    public void A_level_reached_while_the_gift_folds_away_brings_its_ad_in_place_of_the_banner()
+    {
+        using var game = Play.InLobby(dancers: 2, options: Remote("Native_Ads=1"));
+        game.Tap("Lobby/Gift");
+        game.Wait(seconds: 1.2f);
+        Assert.False(game.IsShown("Banner"));
+
+        game.Tap("Calendar/Close");
+        game.EarnLevel();
+        game.Wait(seconds: 1.2f);
+
+        Assert.True(game.IsShown("LevelUp/NativeAd/Headline"));
+        Assert.False(game.IsShown("Banner"));
+        game.TapWhenReady("LevelUp/Claim");
+        game.WaitUntil(() => !game.IsShown("LevelUp"));
+        game.Frame();
+        Assert.True(game.IsShown("Banner"));
+    }
+
     [Theory]
     [InlineData(74, 74)]
     [InlineData(75, 78)]
