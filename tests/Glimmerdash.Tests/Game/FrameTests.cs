@@ -66,6 +66,8 @@ public sealed class FrameTests
         {
             foreach (var button in game.ButtonsUnder(ad))
                 yield return $"{ad.Object.Path} lies over {button.Path}.";
+            if (ad is { showBanner: false } && game.IsShown("Banner"))
+                yield return $"The banner shows beside {ad.Object.Path}, which takes its place.";
         }
     }
 }
