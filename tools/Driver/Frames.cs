@@ -436,17 +436,20 @@ public static class Frames
         stop.At(game, "halloween-lobby-3-stage-2");
     }
 
-    /// <summary>With the New catalogue switched on, from the launch after it came, the wizard's first two steps.</summary>
+    /// <summary>With the New catalogue switched on, from the launch after it came, each step of the wizard.</summary>
     static void NewCatalogue(FrameStop stop)
     {
         using var game = Returning(new Dictionary<string, string> { ["Item_Change"] = "1" });
         game.Tap("Home");
         game.Relaunch();
         game.TapWhenReady("Lobby/Create");
-        stop.At(game, "wizard-new-catalogue");
-        game.Pick(ShopController.Instance.bodies[0].id);
-        game.Tap("Steps/Next");
-        stop.At(game, "wizard-new-catalogue-eyes");
+        foreach (var step in new[] { "body", "eyes", "mouth", "hat", "prop", "toilet" })
+        {
+            if (step != "body")
+                game.Tap("Steps/Next");
+            stop.At(game, $"wizard-new-catalogue-{step}");
+            game.Pick(ShopController.Instance.ItemsOf(ShopController.Instance.bodyPart)![1].id);
+        }
     }
 
     /// <summary>With the other ending switched on, its reveal outlasts the usual one.</summary>
