@@ -130,15 +130,7 @@ public static class Frames
         stop.At(game, "lobby-1-stage-2");
         game.Swipe(-1);
 
-        game.TapThrough("Lobby/Store");
-        stop.At(game, "store-stage-1");
-        game.TapThrough("DecorationStore/Stage2");
-        stop.At(game, "store-stage-2-locked");
-        game.TapThrough("DecorationStore/Close");
-
-        game.Tap("Slots");
-        stop.At(game, "slots");
-        game.Tap("MoreSlots/Close");
+        StoreAndSlots(game, stop);
 
         game.Tap("FourFold");
         game.WatchAd();
@@ -151,6 +143,20 @@ public static class Frames
 
         game.Relaunch(away: TimeSpan.FromMinutes(30));
         stop.At(game, "offline");
+    }
+
+    /// <summary>The store on its first stage and on the second, still locked, then the popup that offers more slots.</summary>
+    static void StoreAndSlots(Play game, FrameStop stop, string prefix = "")
+    {
+        game.TapThrough("Lobby/Store");
+        stop.At(game, $"{prefix}store-stage-1");
+        game.TapThrough("DecorationStore/Stage2");
+        stop.At(game, $"{prefix}store-stage-2-locked");
+        game.TapThrough("DecorationStore/Close");
+
+        game.Tap("Lobby/Slots");
+        stop.At(game, $"{prefix}slots");
+        game.Tap("MoreSlots/Close");
     }
 
     /// <summary>A player at level 3, with the second stage open.</summary>
@@ -400,14 +406,7 @@ public static class Frames
     {
         var nativeAds = NoInterruptions with { Remote = new Dictionary<string, string> { ["Native_Ads"] = "1" } };
         using var game = Play.InLobby(dancers: 3, queued: 1, options: nativeAds);
-        game.TapThrough("Lobby/Store");
-        stop.At(game, "native-store-stage-1");
-        game.TapThrough("DecorationStore/Stage2");
-        stop.At(game, "native-store-stage-2-locked");
-        game.TapThrough("DecorationStore/Close");
-        game.Tap("Lobby/Slots");
-        stop.At(game, "native-slots");
-        game.Tap("MoreSlots/Close");
+        StoreAndSlots(game, stop, "native-");
         game.Tap("Lobby/Gift");
         stop.At(game, "native-gift");
         game.Tap("Calendar/Close");
