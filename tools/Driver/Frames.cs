@@ -378,7 +378,7 @@ public static class Frames
 
     /// <summary>
     /// The lobby after a dancer's result, and after the next one's, with the wizard in between: its first step, and its
-    /// second before anything is picked there.
+    /// second before anything is picked there. The second result comes after the first's offers were taken.
     /// </summary>
     static void ResultsAgain(FrameStop stop)
     {
@@ -389,6 +389,18 @@ public static class Frames
         })
         {
             game.FinishDancer(body: dancer, eye: dancer, mouth: dancer, acc: dancer, prop: dancer, toilet: dancer);
+            if (dancer == 1)
+            {
+                // Both offers taken, so that the next result must bring them back.
+                game.TapWhenReady("Result/MoreGold");
+                game.WatchAd();
+                game.TapWhenReady("Result/OtherStage");
+                game.WatchAd();
+            }
+            else
+            {
+                stop.At(game, "result-second");
+            }
             game.Wait(FrameStop.Settle);
             game.TapThrough("Home");
             stop.At(game, lobby);
