@@ -1,6 +1,9 @@
 namespace Glimmerdash.Tests;
 
-/// <summary>Every screen and popup looks as approved, graphic by graphic, so that no change to the look passes unseen.</summary>
+/// <summary>
+/// Every screen and popup looks as approved, graphic by graphic, so that no change to the look passes unseen, and shows
+/// none of the faults that a look at its picture might miss.
+/// </summary>
 public sealed class FrameTests
 {
     public static TheoryData<string> Walks => [.. Frames.Walks.Select(walk => walk.Name)];
@@ -14,6 +17,7 @@ public sealed class FrameTests
         {
             if (ApprovedFrames.Kept.Compare(state, FrameRecord.Of(game)) is { } difference)
                 differences.Add(difference);
+            differences.AddRange(Faults(game).Select(fault => $"{state}: {fault}"));
         }));
 
         Assert.True(differences.Count == 0, string.Join("\n", differences));
@@ -99,5 +103,21 @@ public sealed class FrameTests
         File.Copy(folder.PathOf("level-up.received.txt"), folder.PathOf("level-up.txt"), overwrite: true);
         Assert.Null(frames.Compare("level-up", Received));
         Assert.False(File.Exists(folder.PathOf("level-up.received.txt")));
+    }
+
+    /// <summary>What no state may show, however it was approved.</summary>
+    static IEnumerable<string> Faults(Play game)
+    {
+        foreach (var cell in game.Cells().Where(cell => cell.Item.IsOwned && game.Sees(cell.tagNew)))
+            yield return $"{cell.Object.Path} tags {cell.Item.bodyPart} {cell.Item.id} as new, which the player owns.";
+
+        var ads = game.Shown.Select(each => each.TryGet<LargeNativeAds>()).OfType<LargeNativeAds>().Where(ad => game.Sees(ad.Object));
+        foreach (var ad in ads)
+        {
+            foreach (var button in game.ButtonsUnder(ad))
+                yield return $"{ad.Object.Path} lies over {button.Path}.";
+            if (ad is { showBanner: false } && game.IsShown("Banner"))
+                yield return $"The banner shows beside {ad.Object.Path}, which takes its place.";
+        }
     }
 }
