@@ -145,17 +145,21 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void Another_stage_for_an_ad_is_never_the_one_on_show()
+    public void Another_stage_for_an_ad_is_never_the_one_on_show_whatever_the_draw()
     {
         using var game = Wizard.Returning();
         game.FinishDancer();
         var stage = Wizard.Screens.bg.videoPlayer;
         var shown = new List<Clip?> { stage.Clip };
 
-        for (var change = 0; change < 12; change++)
+        // Each outcome the draw may have, twice running: whether it draws a stage or a step away from the one on show,
+        // an outcome that could bring the same stage again comes up.
+        for (var change = 0; change < 16; change++)
         {
             game.TapWhenReady("Result/OtherStage");
+            game.Dice.Step = change / 2 % 4;
             game.WatchAd();
+            game.Dice.Step = null;
             shown.Add(stage.Clip);
         }
 
