@@ -204,16 +204,15 @@ public sealed class MotionTests
     {
         using var game = Play.InLobby(queued: 1);
         game.Place(Vector2.Zero);
-        var body = game.FindAll("Dancer(Copy)").Single(game.Sees);
-        var shapes = new List<Vector2>();
-        for (var frame = 0; frame < 60; frame++, game.Frame())
-            shapes.Add(body.GetInChildren<DancerFooting>()!.Object.Scale);
+        var footing = game.FindAll("Dancer(Copy)").Single(game.Sees).GetInChildren<DancerFooting>()!.Object;
+        var shapes = UntilStill(game, () => footing.Scale, most: 3);
 
         // Up to a quarter wider and down to seven tenths as tall as it touches down, itself again within 0.6 s.
         Assert.InRange(shapes[0].X, 1.1f, 1.25f);
         Assert.InRange(shapes[0].Y, 0.7f, 0.85f);
         Assert.Contains(shapes.Take(20), shape => shape.Y > 1);
-        Assert.All(shapes.Skip(40), shape => Assert.Equal(1, shape.Y, tolerance: 0.02f));
+        Assert.Equal(Vector2.One, shapes[^1]);
+        Assert.InRange(MovingSeconds(shapes), 0.3f, 0.6f);
     }
 
     [Fact]
@@ -225,16 +224,13 @@ public sealed class MotionTests
 
         game.Tap("GiftBar/Gift");
         var box = game.Find("GiftBar/Gift");
-        var turns = new List<float>();
-        for (var frame = 0; frame < 60; frame++, game.Frame())
-        {
-            turns.Add(game.SeenGraphics.Where(seen => seen.Graphic.Object.IsWithin(box))
-                .Max(seen => MathF.Abs(((seen.Facing.Turn + 180) % 360) - 180)));
-        }
+        var turns = UntilStill(game, () => game.SeenGraphics.Where(seen => seen.Graphic.Object.IsWithin(box))
+            .Max(seen => MathF.Abs(((seen.Facing.Turn + 180) % 360) - 180)), most: 3);
 
-        // It rocks for half a second, by a few degrees, then stands still again.
-        Assert.InRange(turns.Take(30).Max(), 2, 10);
-        Assert.All(turns.Skip(35), turn => Assert.True(turn < 0.5f, $"the gift rests at {turn} degrees"));
+        // It rocks for half a second, by a few degrees, then stands upright again.
+        Assert.InRange(turns.Max(), 2, 10);
+        Assert.Equal(0, turns[^1]);
+        Assert.InRange(MovingSeconds(turns), 0.3f, 0.6f);
     }
 
     [Fact]
@@ -258,6 +254,80 @@ public sealed class MotionTests
         Assert.Equal(widths.Order(), widths);
         Assert.InRange(claimable, 0.2f * 60, 0.35f * 60);
     }
+
+    /// <summary>How a player opens a popup and closes it, and the picture of it whose size is followed.</summary>
+    public sealed record PopupMotion(Func<Play> Start, Action<Play> Open, string Picture, Action<Play> Close);
+
+    static readonly Dictionary<string, PopupMotion> PopupMotions = new()
+    {
+        ["the calendar"] = new(() => Play.InLobby(), game => game.Tap("Lobby/Gift"), "Calendar/Box/Frame",
+            game => game.Tap("Calendar/Close")),
+        ["the wheel's prize"] = new(() => Play.InLobby(), game => { game.TapThrough("Lobby/Spin"); game.Tap("Wheel/Spin"); },
+            "GiftReward/Box/Ribbon", game => game.TapWhenReady("GiftReward/Close")),
+        ["the level-up"] = new(() => Play.InLobby(), game => game.EarnLevel(), "LevelUp/Box/Frame",
+            game => game.TapWhenReady("LevelUp/Claim")),
+        ["more slots"] = new(() => Play.InLobby(), game => game.Tap("Slots"), "MoreSlots/Box/Frame",
+            game => game.Tap("MoreSlots/Close")),
+    };
+
+    // A popup grows to its size from a little smaller, and shrinks a little as it goes, or goes at once; each motion is
+    // followed to its end, and the popup must then stay as it came to rest.
+    [Theory]
+    [InlineData("the calendar", 0.9f, 0.25f, 0.9f, 0.25f)]
+    [InlineData("the wheel's prize", 0.9f, 0.25f, 0.9f, 0.25f)]
+    [InlineData("the level-up", 0.7f, 0.3f, 1, 0)]
+    [InlineData("more slots", 0.7f, 0.3f, 1, 0)]
+    public void A_popup_pops_in_to_its_size_and_shrinks_away_as_it_closes(
+        string popup, float grownFrom, float growing, float shrunkTo, float shrinking)
+    {
+        var (start, open, picture, close) = PopupMotions[popup];
+        using var game = start();
+        float Width() => game.SeenGraphics
+            .Where(seen => seen.Graphic.Object.Path.EndsWith(picture, StringComparison.Ordinal))
+            .Select(seen => seen.Area.Width).DefaultIfEmpty(0).First();
+
+        open(game);
+        game.WaitUntil(() => Width() > 0, seconds: 12);
+        var opening = UntilStill(game, Width, most: 2);
+        var rest = opening[^1];
+        // The first frame drawn is one frame into the motion.
+        Assert.InRange(opening[0] / rest, grownFrom - 0.01f, grownFrom + 0.1f);
+        Assert.Equal(growing, MovingSeconds(opening), tolerance: 0.05f);
+
+        // It may wait at its size for what it pays to fly off, and then shrinks, if at all, until it is gone for good.
+        close(game);
+        var closing = UntilStill(game, Width, most: 4, until: width => width == 0);
+        var shrunk = closing.SkipWhile(width => width == rest).TakeWhile(width => width > 0).ToList();
+        Assert.Equal(shrunk.OrderDescending(), shrunk);
+        Assert.Equal(shrunkTo, shrunk.Count > 0 ? shrunk[^1] / rest : 1, tolerance: 0.03f);
+        Assert.Equal(shrinking, shrunk.Count / 60f, tolerance: 0.05f);
+    }
+
+    /// <summary>
+    /// What is read once a frame, from now until it has held still for a second (at a value that passes
+    /// <paramref name="until"/>, if given); it fails if it still moves after <paramref name="most"/> seconds. The last
+    /// of the samples is the value it came to rest at.
+    /// </summary>
+    static List<T> UntilStill<T>(Play game, Func<T> read, float most, Func<T, bool>? until = null)
+    {
+        var samples = new List<T> { read() };
+        for (var still = 0; still < StillFrames;)
+        {
+            if (samples.Count > most * 60)
+                throw new Xunit.Sdk.XunitException($"Still moving after {most} s: {string.Join(", ", samples.TakeLast(10))}");
+            game.Frame();
+            var now = read();
+            still = EqualityComparer<T>.Default.Equals(now, samples[^1]) && until?.Invoke(now) != false ? still + 1 : 0;
+            samples.Add(now);
+        }
+
+        return samples[..^StillFrames];
+    }
+
+    /// <summary>How long the motion took before it came to rest.</summary>
+    static float MovingSeconds<T>(List<T> samples) => (samples.Count - 1) / 60f;
+
+    const int StillFrames = 60;
 
     /// <summary>The next challenge after that many, played with that many parts matched.</summary>
     static Play ChallengePlayed(int passed, int matched)
