@@ -22,7 +22,7 @@ public sealed class KillTests
         ["a decoration earned by an ad"] = new(() => Play.InLobby(), game =>
         {
             game.TapThrough("Lobby/Store");
-            Watch(game, "Item_0/Free");
+            game.WatchAdFor("Item_0/Free");
         }),
         ["a body bought for gold"] = new(() => Play.InLobby(), game =>
         {
@@ -39,7 +39,7 @@ public sealed class KillTests
         ["slots bought by an ad"] = new(() => Play.InLobby(), game =>
         {
             game.Tap("Slots");
-            Watch(game, "MoreSlots/Upgrade");
+            game.WatchAdFor("MoreSlots/Upgrade");
         }),
         ["the level's reward claimed"] = new(() => Play.InLobby(), game =>
         {
@@ -50,7 +50,7 @@ public sealed class KillTests
         {
             game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 40);
             game.Tap("Chest(Copy)");
-            Watch(game, "Treasure/Claim");
+            game.WatchAdFor("Treasure/Claim");
         }),
         ["the calendar's gift"] = new(() => Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) }),
             game => game.TapWhenReady("Calendar/Claim")),
@@ -131,11 +131,5 @@ public sealed class KillTests
         var game = Play.InLobby();
         game.Show.InitOrUpdatePlayerCash(250_000, false);
         return game;
-    }
-
-    static void Watch(Play game, string button)
-    {
-        game.TapWhenReady(button);
-        game.WatchAd();
     }
 }

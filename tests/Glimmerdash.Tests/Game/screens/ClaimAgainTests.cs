@@ -16,16 +16,16 @@ public sealed class ClaimAgainTests
         ["the level's reward"] = new(() => Play.InLobby(), game => game.EarnLevel(),
             game => game.TapWhenReady("LevelUp/Claim"), "LevelUp", Cash),
         ["the level's doubled reward"] = new(() => Play.InLobby(), game => game.EarnLevel(),
-            game => Watch(game, "LevelUp/Double"), "LevelUp", Cash),
+            game => game.WatchAdFor("LevelUp/Double"), "LevelUp", Cash),
         // High enough that its reward brings no level popup over the next chest.
         ["a caught chest"] = new(() => Play.InLobby(dancers: 1, level: 7), CatchChest,
-            game => Watch(game, "Treasure/Claim"), "Treasure", Cash),
+            game => game.WatchAdFor("Treasure/Claim"), "Treasure", Cash),
         ["more slots"] = new(() => Play.InLobby(), game => game.Tap("Slots"),
-            game => Watch(game, "MoreSlots/Upgrade"), "MoreSlots", Slots),
+            game => game.WatchAdFor("MoreSlots/Upgrade"), "MoreSlots", Slots),
         ["the wheel's prize"] = new(() => Play.InLobby(), SpinWheel,
             game => game.CollectReward(), "GiftReward", Gold),
         ["the wheel's doubled prize"] = new(() => Play.InLobby(), SpinWheel,
-            game => Watch(game, "GiftReward/Double"), "GiftReward", Gold),
+            game => game.WatchAdFor("GiftReward/Double"), "GiftReward", Gold),
         // A new day's gift needs a new launch.
         ["the calendar's gift"] = new(() => Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed: 0) }),
             game => { if (!game.IsShown("Calendar")) game.Relaunch(away: TimeSpan.FromDays(1)); },
@@ -33,7 +33,7 @@ public sealed class ClaimAgainTests
         ["the welcome back"] = new(() => Play.InLobby(dancers: 1, level: 7), game => game.Relaunch(away: TimeSpan.FromMinutes(40)),
             game => game.TapWhenReady("Offline/Claim"), "Offline", Cash),
         ["the four-fold booster"] = new(() => Play.InLobby(dancers: 1, level: 7), game => { },
-            game => Watch(game, "FourFold"), "FourFold/Ring", Income, OpensOnTake: true),
+            game => game.WatchAdFor("FourFold"), "FourFold/Ring", Income, OpensOnTake: true),
         ["the challenges' gift box"] = new(() => Play.InLobby(options: new() { Save = () => SideFeatures.SaveChallenges(3) }),
             PlayToGiftBox, game => game.TapWhenReady("ChallengeReward/Claim"), "ChallengeReward", OwnedItems),
     };
@@ -105,12 +105,6 @@ public sealed class ClaimAgainTests
             game.FinishChallenge();
             game.WaitUntil(() => game.CanTap("ChallengeResult/Next") || game.IsShown("ChallengeReward"), seconds: 10);
         }
-    }
-
-    static void Watch(Play game, string button)
-    {
-        game.TapWhenReady(button);
-        game.WatchAd();
     }
 
     static void SpinWheel(Play game)

@@ -17,7 +17,7 @@ public sealed class EventWordsTests
             game.TapWhenReady("LevelUp/Claim");
             game.Wait(2);
             game.EarnLevel();
-            Watch(game, "LevelUp/Double");
+            game.WatchAdFor("LevelUp/Double");
         }
         ),
         ["two dancers placed"] = (() => Play.InLobby(queued: 2), game =>
@@ -34,7 +34,7 @@ public sealed class EventWordsTests
             game.SpinWheel();
             game.CollectReward();
             game.SpinWheel();
-            Watch(game, "GiftReward/Double");
+            game.WatchAdFor("GiftReward/Double");
         }
         ),
         ["two days of the calendar, the second doubled"] = (
@@ -45,7 +45,7 @@ public sealed class EventWordsTests
                 game.Relaunch(away: TimeSpan.FromDays(1));
                 game.TapWhenReady("Calendar/Claim");
                 game.WaitUntil(game.CanTakeReward);
-                Watch(game, "GiftReward/Double");
+                game.WatchAdFor("GiftReward/Double");
             }
         ),
         ["decorations for cash and for ads on both stages"] = (() => Play.InLobby(level: 3), game =>
@@ -54,10 +54,10 @@ public sealed class EventWordsTests
             game.TapThrough("Lobby/Store");
             game.Tap("Item_0/Buy");
             game.TapThrough("Lobby/Store");
-            Watch(game, "Item_1/Free");
+            game.WatchAdFor("Item_1/Free");
             game.TapThrough("Lobby/Store");
             game.TapThrough("DecorationStore/Stage2");
-            Watch(game, "Item_2/Free");
+            game.WatchAdFor("Item_2/Free");
         }
         ),
         ["two chests"] = (() => Play.InLobby(dancers: 1, level: 7), game =>
@@ -66,7 +66,7 @@ public sealed class EventWordsTests
             {
                 game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 40);
                 game.Tap("Chest(Copy)");
-                Watch(game, "Treasure/Claim");
+                game.WatchAdFor("Treasure/Claim");
                 game.WaitUntil(() => !game.IsShown("Treasure"));
             }
         }
@@ -76,7 +76,7 @@ public sealed class EventWordsTests
             for (var upgrade = 0; upgrade < 2; upgrade++)
             {
                 game.Tap("Slots");
-                Watch(game, "MoreSlots/Upgrade");
+                game.WatchAdFor("MoreSlots/Upgrade");
             }
         }
         ),
@@ -86,14 +86,14 @@ public sealed class EventWordsTests
             game.TapWhenReady("Offline/Claim");
             game.Wait(2);
             game.Relaunch(away: TimeSpan.FromMinutes(40));
-            Watch(game, "Offline/Double");
+            game.WatchAdFor("Offline/Double");
         }
         ),
         ["both boosters, and the first again while it runs"] = (() => Play.InLobby(dancers: 1), game =>
         {
-            Watch(game, "FourFold");
-            Watch(game, "AutoTap");
-            Watch(game, "FourFold");
+            game.WatchAdFor("FourFold");
+            game.WatchAdFor("AutoTap");
+            game.WatchAdFor("FourFold");
         }
         ),
         ["the controls hidden and shown twice"] = (() => Play.InLobby(), game =>
@@ -133,8 +133,8 @@ public sealed class EventWordsTests
             game.FinishDancer();
             for (var time = 0; time < 2; time++)
             {
-                Watch(game, "Result/OtherStage");
-                Watch(game, "Result/MoreGold");
+                game.WatchAdFor("Result/OtherStage");
+                game.WatchAdFor("Result/MoreGold");
             }
         }
         ),
@@ -195,11 +195,5 @@ public sealed class EventWordsTests
             .ToList();
         Assert.All(sent, line => Assert.Empty(line["parameters"]!.AsObject()));
         Assert.Equal(events, string.Join(' ', sent.Select(line => (string)line["name"]!)));
-    }
-
-    static void Watch(Play game, string button)
-    {
-        game.TapWhenReady(button);
-        game.WatchAd();
     }
 }
