@@ -239,19 +239,20 @@ public sealed class MotionTests
         using var game = ChallengePlayed(passed: 3, matched: 5);
         game.WaitUntil(() => game.IsShown("ChallengeReward/Item/Icon"), seconds: 10);
 
-        var widths = new List<float>();
-        var claimable = -1;
-        for (var frame = 0; frame < 40; frame++, game.Frame())
+        var icon = game.Find("ChallengeReward/Item/Icon");
+        var (frame, claimable) = (0, -1);
+        var widths = UntilStill(game, () =>
         {
-            widths.Add(game.SeenGraphics.First(seen => seen.Graphic.Object.IsWithin(game.Find("ChallengeReward/Item/Icon")))
-                .Area.Width);
             if (claimable < 0 && game.IsShown("ChallengeReward/Claim"))
                 claimable = frame;
-        }
+            frame++;
+            return game.SeenGraphics.First(seen => seen.Graphic.Object.IsWithin(icon)).Area.Width;
+        }, most: 2);
 
         // From about two thirds of its size to its full size in a quarter of a second, and only then CLAIM.
         Assert.InRange(widths[0] / widths[^1], 0.6f, 0.75f);
         Assert.Equal(widths.Order(), widths);
+        Assert.Equal(0.25f, MovingSeconds(widths), tolerance: 0.05f);
         Assert.InRange(claimable, 0.2f * 60, 0.35f * 60);
     }
 
