@@ -74,18 +74,23 @@ public sealed class KillTests
 
     public static TheoryData<string> Kinds => [.. Changes.Keys];
 
-    // The same play, once quit as the player closes the window and once killed, must come back the same, but for the
-    // earnings of the last part of a second.
+    // The same play, once quit as the player closes the window and once killed, must come back as the player left it,
+    // but for cash and experience: what was on its way to the counter lands at the launch, and a kill may lose the earnings of the last
+    // part of a second.
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_kill_a_second_after_a_change_keeps_it(string change)
     {
-        var (before, closed) = Relaunched(change, killed: false);
-        var (_, killed) = Relaunched(change, killed: true);
+        var (before, left, closed) = Relaunched(change, killed: false);
+        var (_, _, killed) = Relaunched(change, killed: true);
 
         Assert.NotEqual(before, closed);
-        Assert.Equal(closed with { Cash = 0 }, killed with { Cash = 0 });
+        Assert.Equal(left with { Cash = 0, Experience = 0 }, closed with { Cash = 0, Experience = 0 });
+        Assert.Equal(closed with { Cash = 0, Experience = 0 }, killed with { Cash = 0, Experience = 0 });
+        Assert.InRange(closed.Cash, left.Cash, long.MaxValue);
+        Assert.InRange(closed.Experience, left.Experience, long.MaxValue);
         Assert.InRange(killed.Cash, closed.Cash - killed.Income, closed.Cash);
+        Assert.InRange(killed.Experience, closed.Experience - killed.Income, closed.Experience);
     }
 
     /// <summary>What the player finds at the next launch.</summary>
@@ -93,14 +98,15 @@ public sealed class KillTests
         long Cash, long Income, int Gold, int Level, long Experience, string Slots, int Dancers, int Queued, int Decorations,
         int Items, int CalendarDays, bool FreeSpinUsed, int Challenges, int Sound);
 
-    /// <summary>What the player had before the change, and what the next launch brings.</summary>
-    static (Found Before, Found After) Relaunched(string change, bool killed)
+    /// <summary>What the player had before the change and as the game went, and what the next launch brings.</summary>
+    static (Found Before, Found Left, Found After) Relaunched(string change, bool killed)
     {
         var (start, make) = Changes[change];
         using var game = start();
         var before = Find(game);
         make(game);
         game.Wait(SecondBeforeTheKill);
+        var left = Find(game);
         if (killed)
         {
             game.Kill();
@@ -111,7 +117,7 @@ public sealed class KillTests
             game.Relaunch();
         }
 
-        return (before, Find(game));
+        return (before, left, Find(game));
     }
 
     static Found Find(Play game)
@@ -122,7 +128,7 @@ public sealed class KillTests
             $"{show.slotDancer}/{show.maxSlotDancer}", game.Dancers.Count, DataPlayer.GetModule<ChacractersQueueData>().GetListCharacterPreviews().Count,
             game.Show.showDanceUI.itemsDeco.Count(decoration => decoration.icon.Active),
             FeatureTesting.Wardrobe().Count(item => item.IsOwned), DataPlayer.GetModule<DailyGiftSaveLoad>().GetLastDayTakeGift(),
-            DataPlayer.GetModule<LuckySpinSaveLoad>().GetIsSpinNewDay(), StoredRecord.Read(KeyUtils.ChallengeData, SaveJson.Default.ChallengeData)?.levelUnlock ?? 0,
+            StoredRecord.Read(KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData)?.isSpinNewDay == true, StoredRecord.Read(KeyUtils.ChallengeData, SaveJson.Default.ChallengeData)?.levelUnlock ?? 0,
             Preferences.GetInt(SoundManager.SOUND, 1));
     }
 
