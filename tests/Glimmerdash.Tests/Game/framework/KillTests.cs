@@ -75,8 +75,8 @@ public sealed class KillTests
     public static TheoryData<string> Kinds => [.. Changes.Keys];
 
     // The same play, once quit as the player closes the window and once killed, must come back as the player left it,
-    // but for cash and experience: what was on its way to the counter lands at the launch, and a kill may lose the earnings of the last
-    // part of a second.
+    // but for cash and experience: what was on its way to the counter lands at the launch, and a kill may lose the
+    // earnings of the last part of a second.
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_kill_a_second_after_a_change_keeps_it(string change)
@@ -93,7 +93,7 @@ public sealed class KillTests
         Assert.InRange(killed.Experience, closed.Experience - killed.Income, closed.Experience);
     }
 
-    /// <summary>What the player finds at the next launch.</summary>
+    /// <summary>What the player has: the counters, the show, what is owned, and what is used up for the day.</summary>
     public sealed record Found(
         long Cash, long Income, int Gold, int Level, long Experience, string Slots, int Dancers, int Queued, int Decorations,
         int Items, int CalendarDays, bool FreeSpinUsed, int Challenges, int Sound);
