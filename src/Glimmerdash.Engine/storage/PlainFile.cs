@@ -4,13 +4,22 @@ using Microsoft.Win32.SafeHandles;
 namespace Glimmerdash.Engine;
 
 /// <summary>
-/// Tells a plain file from a folder, a pipe or a device under a save's name. Opening a pipe the usual way waits for a
-/// writer that may never come, so it is opened without waiting, and only looked at.
+/// Tells a plain file from a folder, a pipe or a device under a save's name, and reads one no larger than a save can
+/// be. On Linux the kind is looked up without opening the file; on macOS the file is opened without waiting for a
+/// pipe's writer, and only looked at; on Windows only a folder is told apart, and the size limit stands for the rest.
 /// </summary>
 static class PlainFile
 {
+    /// <summary>Far beyond any save: what a device or a runaway file could bring into memory stops here.</summary>
+    public const int MaxBytes = 64 << 20;
+
+    const int AtCurrentFolder = -100;
+    const uint WantType = 0x1;
+    const int StatxSize = 256;
+    const int ModeOffset = 28;
+    const int TypeBits = 0xF000;
+    const int PlainType = 0x8000;
     const int ReadOnly = 0;
-    const int NoWaitOnLinux = 0x800;
     const int NoWaitOnMacOS = 0x4;
 
     public static bool Is(string path)
@@ -19,14 +28,45 @@ static class PlainFile
             return false;
         if (OperatingSystem.IsWindows())
             return true;
+        if (OperatingSystem.IsLinux())
+            return IsPlainOnLinux(path);
 
-        var handle = new SafeFileHandle(Open(path, ReadOnly | (OperatingSystem.IsLinux() ? NoWaitOnLinux : NoWaitOnMacOS)), ownsHandle: true);
+        var handle = new SafeFileHandle(Open(path, ReadOnly | NoWaitOnMacOS), ownsHandle: true);
         if (handle.IsInvalid)
             return true; // The ordinary read says why it cannot be opened.
 
         using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
         return file.CanSeek;
     }
+
+    /// <summary>The file's bytes.</summary>
+    /// <exception cref="IOException">It is larger than <see cref="MaxBytes"/>, or cannot be read.</exception>
+    public static byte[] Read(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (int count; (count = file.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > MaxBytes)
+                throw new IOException($"'{path}' is larger than any save.");
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    // The layout of the answer is the same on every architecture: the kind and permissions are 16 bits at byte 28.
+    static bool IsPlainOnLinux(string path)
+    {
+        var answer = new byte[StatxSize];
+        if (Statx(AtCurrentFolder, path, flags: 0, WantType, answer) != 0)
+            return true; // The ordinary read says why it cannot be opened.
+        return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) == PlainType;
+    }
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] answer);
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
