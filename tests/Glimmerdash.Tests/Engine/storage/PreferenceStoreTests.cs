@@ -323,6 +323,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_small_object_of_another_kind_in_place_of_the_save_is_no_save_of_this_game()
+    {
+        folder.Write("preferences.start.json", "?");
+        folder.Write("preferences.previous.json", """{ "mark": 1, "gold": "2", "paid": 9 }""");
+        folder.Write(Save, """{ "Sound": 0 }""");
+
+        using var store = PreferenceStore.Open(folder.Root, log, form: new SaveForm().Marks("mark").Ints("gold"));
+
+        Assert.Equal((9, -1), (store.GetInt("paid"), store.GetInt("Sound", -1)));
+        Assert.Contains(logged, line => line == "preferences.json is not whole, and is kept aside: it holds no save of this game.");
+    }
+
+    [Fact]
     public void A_locked_backup_that_is_not_needed_is_left_alone_beside_a_damaged_save()
     {
         SaveGold(1, 2, 3);
