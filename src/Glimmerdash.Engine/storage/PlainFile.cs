@@ -4,9 +4,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Glimmerdash.Engine;
 
 /// <summary>
-/// Tells a plain file from a folder, a pipe or a device under a save's name, and reads one no larger than a save can
-/// be. On Linux the kind is looked up without opening the file; on macOS the file is opened without waiting for a
-/// pipe's writer, and only looked at; on Windows only a folder is told apart, and the size limit stands for the rest.
+/// Tells a plain file from what else may stand under a save's name, and reads a file only up to a size that no save
+/// reaches. On Linux a folder, a pipe or a device is told from the kind the file system gives, without opening it. On
+/// macOS a folder or a pipe is told apart, the pipe opened without waiting for a writer; a device that seeks passes,
+/// and the size limit stops its read. On Windows only a folder is told apart.
 /// </summary>
 static class PlainFile
 {

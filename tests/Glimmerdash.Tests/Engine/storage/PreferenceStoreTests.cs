@@ -336,6 +336,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void With_no_file_that_holds_a_save_it_starts_afresh_says_so_and_keeps_them_all()
+    {
+        folder.Write(Save, "?");
+        folder.Write("preferences.previous.json", "[3]");
+
+        using (var store = Open())
+            Assert.Equal(0, store.GetInt("gold", 0));
+
+        Assert.Equal(("?", "[3]"), (folder.Read("preferences.damaged-1.json"), folder.Read("preferences.previous.damaged-1.json")));
+        Assert.Contains(logged, line => line == "No file of the preferences is whole or holds this game's save; starting afresh.");
+    }
+
+    [Fact]
     public void A_locked_backup_that_is_not_needed_is_left_alone_beside_a_damaged_save()
     {
         SaveGold(1, 2, 3);
