@@ -137,7 +137,8 @@ public static class SaveTies
         var now = Time.Now;
         var spin = Read(save, KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData);
         var clock = Read(save, KeyUtils.DateTimeData, SaveJson.Default.DateTimeData);
-        var spinIsUsed = spin?.isSpinNewDay != false || save.Lost.Contains(KeyUtils.LuckySpinData);
+        // A spin record that was lost may have been used; one never written was not.
+        var spinIsUsed = spin?.isSpinNewDay ?? save.Lost.Contains(KeyUtils.LuckySpinData);
         if (save.Lost.Contains(KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
         {
             var lacks = clock is null ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
