@@ -92,6 +92,10 @@ public static class SaveTies
             save.Note($"The show's bonus of {show.percentBoost}% is made {bonus}%, what the decorations bought give.");
         if (dancers.Count != show.slotDancer)
             save.Note($"The show's slots used, {show.slotDancer}, are made {dancers.Count}, the dancers on the stages.");
+        // A show record that lacks its level reads as level 0, where no show stands.
+        if (show.level < 1)
+            save.Note($"The show's level, {show.level}, is no level of the show, and is made 1.");
+        show.level = Math.Max(1, show.level);
         show.percentBoost = bonus;
         show.slotDancer = dancers.Count;
         show.maxSlotDancer = Math.Max(show.maxSlotDancer, dancers.Count);

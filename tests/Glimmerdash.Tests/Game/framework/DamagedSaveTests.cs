@@ -44,6 +44,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("the show's record unreadable")]
     [InlineData("the show's bonus renamed")]
+    [InlineData("the level renamed")]
     [InlineData("the store's bought mark misspelt")]
     [InlineData("a bought body's mark as text")]
     public void A_save_that_no_file_holds_whole_still_agrees_with_itself(string damage)
