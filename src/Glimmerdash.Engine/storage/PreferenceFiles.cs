@@ -120,6 +120,7 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
         var values = saves[newest];
         var older = present.SkipWhile(path => path != newest).Skip(1).Where(saves.ContainsKey).Select(path => saves[path]);
         var (lost, partial) = (new HashSet<string>(), new HashSet<string>());
+        var afresh = new Dictionary<string, (PreferenceValue Stored, PreferenceValue Written)>();
         foreach (var (key, fault) in faults[newest])
         {
             if (!values.TryGetValue(key, out var value))
@@ -132,7 +133,10 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
             var aside = PreferenceStore.KeepAside(values, key);
             if (form.Readable(key, value) is { } readable)
             {
-                values[key] = readable;
+                // The mend reads what it lacks from the value as it stood; written afresh afterwards, it is whole from the
+                // next save on, and the next launch need not come this way again.
+                values[key] = value;
+                afresh[key] = (value, readable);
                 partial.Add(key);
                 log.Warning($"{key} {fault}. It is kept as {aside}, and what of it still reads stays, with what it lacks at its defaults.");
             }
@@ -148,6 +152,8 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
         log.Warning($"Preferences came back from {Path.GetFileName(newest)}, which no file holds whole, as it stands "
             + "but for the values above.");
         form.MendTies(new SaveMend(values, lost, partial, log));
+        foreach (var (key, (_, written)) in afresh.Where(pair => values.GetValueOrDefault(pair.Key) == pair.Value.Stored))
+            values[key] = written;
         unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();
         return values;
     }

@@ -99,7 +99,10 @@ public sealed class SaveForm
             .Where(key => !values.ContainsKey(key) && !deletable.Contains(key) && KindOf(key) is not null)
             .Distinct();
 
-    /// <summary>A value that is not whole but still reads: a record that lacks members reads them at their defaults.</summary>
+    /// <summary>
+    /// What a value that is not whole but still reads is worth: a record that lacks members, written afresh with them at
+    /// their defaults, or as it stands where it holds what its form cannot write (a null dancer, which the mend leaves out).
+    /// </summary>
     internal PreferenceValue? Readable(string key, PreferenceValue value) => KindOf(key)?.Readable?.Invoke(value);
 
     internal void MendTies(SaveMend save) => mend?.Invoke(save);
@@ -154,7 +157,22 @@ public sealed class SaveForm
     {
         try
         {
-            return value.Text is { } text && JsonSerializer.Deserialize(text, form) is not null ? value : null;
+            if (value.Text is not { } text || JsonSerializer.Deserialize(text, form) is not { } record)
+                return null;
+            return WrittenAfresh(record, form) is { } written ? new(Text: written) : value;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <returns>Null when the record holds what its form does not let it write, such as a null dancer.</returns>
+    static string? WrittenAfresh<TRecord>(TRecord record, JsonTypeInfo<TRecord> form)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(record, form);
         }
         catch (JsonException)
         {

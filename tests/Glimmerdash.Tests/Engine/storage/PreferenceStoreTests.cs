@@ -349,6 +349,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_an_older_game_wrote_without_a_member_reads_at_its_default_and_is_whole_after_one_save()
+    {
+        foreach (var file in new[] { Save, "preferences.previous.json", "preferences.start.json" })
+            folder.Write(file, """{ "gold": 1, "cash": "{}" }""");
+        var form = new SaveForm().Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
+
+        using (var store = PreferenceStore.Open(folder.Root, log, form: form))
+            Assert.Equal(("""{"cashValue":0}""", "{}"), (store.GetString("cash"), store.GetString("cash.damaged-1")));
+        logged.Clear();
+
+        using var again = PreferenceStore.Open(folder.Root, log, form: form);
+        Assert.False(again.Has("cash.damaged-2"));
+        Assert.DoesNotContain(logged, line => line.Contains("not whole"));
+    }
+
+    [Fact]
     public void A_locked_backup_that_is_not_needed_is_left_alone_beside_a_damaged_save()
     {
         SaveGold(1, 2, 3);
@@ -378,7 +394,7 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = PreferenceStore.Open(folder.Root, log, form: form);
 
         Assert.Equal((0, "lots", 9), (store.GetInt("gold"), store.GetString("gold.damaged-1"), store.GetInt("paid")));
-        Assert.Equal("""{"cashValue":30,"cashValux":1}""", store.GetString("cash"));
+        Assert.Equal("""{"cashValue":30}""", store.GetString("cash"));
         Assert.Contains(logged, line => line == "gold holds the text \"lots\", not a whole number. It is kept as gold.damaged-1, and starts afresh.");
         Assert.Contains(logged, line => line == "cash is not whole: cashValux is not of its form. It is kept as cash.damaged-1, "
             + "and what of it still reads stays, with what it lacks at its defaults.");
