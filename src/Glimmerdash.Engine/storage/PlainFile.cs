@@ -21,6 +21,7 @@ static class PlainFile
     const int TypeBits = 0xF000;
     const int PlainType = 0x8000;
     const int ReadOnly = 0;
+    const int NoWaitOnLinux = 0x800;
     const int NoWaitOnMacOS = 0x4;
 
     public static bool Is(string path)
@@ -29,10 +30,11 @@ static class PlainFile
             return false;
         if (OperatingSystem.IsWindows())
             return true;
-        if (OperatingSystem.IsLinux())
-            return IsPlainOnLinux(path);
+        if (OperatingSystem.IsLinux() && IsPlainOnLinux(path) is { } isPlain)
+            return isPlain;
 
-        var handle = new SafeFileHandle(Open(path, ReadOnly | NoWaitOnMacOS), ownsHandle: true);
+        var noWait = OperatingSystem.IsLinux() ? NoWaitOnLinux : NoWaitOnMacOS;
+        var handle = new SafeFileHandle(Open(path, ReadOnly | noWait), ownsHandle: true);
         if (handle.IsInvalid)
             return true; // The ordinary read says why it cannot be opened.
 
@@ -58,11 +60,20 @@ static class PlainFile
     }
 
     // The layout of the answer is the same on every architecture: the kind and permissions are 16 bits at byte 28.
-    static bool IsPlainOnLinux(string path)
+    /// <returns>Null where the system is too old to be asked, and the file is opened without waiting instead.</returns>
+    static bool? IsPlainOnLinux(string path)
     {
         var answer = new byte[StatxSize];
-        if (Statx(AtCurrentFolder, path, flags: 0, WantType, answer) != 0)
-            return true; // The ordinary read says why it cannot be opened.
+        try
+        {
+            if (Statx(AtCurrentFolder, path, flags: 0, WantType, answer) != 0)
+                return true; // The ordinary read says why it cannot be opened.
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+
         return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) == PlainType;
     }
 
