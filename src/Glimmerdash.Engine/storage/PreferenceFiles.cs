@@ -1,6 +1,9 @@
 namespace Glimmerdash.Engine;
 
-/// <summary>The save file and its two backups: the one before it, and the one that this run started from.</summary>
+/// <summary>
+/// The save file and its two backups: the one before it, and the one that this run started from. The one place where
+/// a save is judged whole, chosen, set aside or mended when it opens, and rotated when it is written.
+/// </summary>
 sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> readFile, SaveForm form)
 {
     /// <summary>Another program's lock on a file, a virus scan's or a sync's, is given a second to pass.</summary>
@@ -14,7 +17,7 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
     readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
     /// <summary>Files that were read but hold no save. Nothing is written until they are out of the way.</summary>
-    readonly Queue<string> damaged = new();
+    readonly List<string> damaged = [];
 
     /// <summary>Backups that could not be read when the save itself was whole. Each is left alone until it reads.</summary>
     readonly HashSet<string> held = [];
@@ -22,90 +25,146 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
     byte[]? unwrittenStartOfRun;
     bool isFailing;
 
-    /// <summary>Reads the newest good file, mends what is damaged inside it, and changes nothing on disk.</summary>
+    /// <summary>
+    /// Reads the newest whole file, in the order the files rotate, and changes nothing on disk. Where no file is whole,
+    /// the newest that is this game's save comes back as it stands, with what cannot be read set aside and what ties
+    /// its records together made to agree by the form's mend.
+    /// </summary>
     /// <returns>Null when there has never been a save.</returns>
     /// <exception cref="UnreadableSaveException">
     /// A file that is needed is there but cannot be read. It may hold the whole show, and a save would replace it.
     /// </exception>
     public Dictionary<string, PreferenceValue>? Load()
     {
-        var (files, refusals) = ReadAll([current, previous, startOfRun]);
-        if (refusals.TryGetValue(current, out var refusal))
-            throw new UnreadableSaveException(refusal);
+        // Newest first. Write times say nothing: a copy, a restore or a clock set back changes them.
+        string[] order = [current, previous, startOfRun];
+        var (files, refusals) = ReadAll(order);
+        var saves = order.Where(files.ContainsKey)
+            .Select(path => (path, values: PreferenceJson.Parse(files[path])))
+            .Where(file => file.values is { } values && form.IsSaveOfThisGame(values))
+            .ToDictionary(file => file.path, file => file.values!);
 
-        string[] backups = [previous, startOfRun];
-        var newestFirst = backups.Where(files.ContainsKey).OrderByDescending(File.GetLastWriteTimeUtc).Prepend(current)
-            .Where(files.ContainsKey)
-            .Select(path => (path, values: Parse(path)))
-            .ToList();
-        var damagedInCurrent = newestFirst is [{ path: var first, values: { } now }, ..] && first == current
-            ? form.DamagedIn(now)
-            : null;
-
-        // A backup is needed only when the save itself is not whole; until then a locked one is left as it is.
-        if (damagedInCurrent is not [] && refusals.Count > 0)
-            throw new UnreadableSaveException(refusals.Values.First());
-        held.UnionWith(refusals.Keys);
-
-        foreach (var (path, _) in newestFirst.TakeWhile(file => file.values is null))
-            damaged.Enqueue(path);
-        var good = newestFirst.Where(file => file.values is not null).Select(file => (file.path, file.values!)).ToList();
-        if (good is not [var (loadedPath, values), .. var older])
+        // Each file is judged against the whole files older than it, so the oldest first.
+        var faults = new Dictionary<string, List<(string Key, string Fault)>>();
+        var wholes = new List<Dictionary<string, PreferenceValue>>();
+        foreach (var path in order.Reverse().Where(saves.ContainsKey))
         {
-            if (damaged.Count == 0)
-                return null;
-            log.Warning("The preferences are damaged and there is no good backup; starting afresh.");
-            return [];
+            faults[path] = form.FaultsIn(saves[path], wholes);
+            if (faults[path] is [])
+                wholes.Add(saves[path]);
         }
 
-        if (loadedPath != current)
-            log.Warning($"Preferences were restored from the backup {Path.GetFileName(loadedPath)}.");
-        unwrittenStartOfRun = files[loadedPath];
-
-        // The damaged file goes aside rather than over a backup, which is renewed from the mended values, never from
-        // defaults that would stand in for the damage.
-        if (Mend(values, loadedPath == current ? damagedInCurrent! : form.DamagedIn(values), older))
+        // A backup is needed only when no newer file is whole; until then one that cannot be read is left as it is.
+        var newer = new List<string>();
+        foreach (var path in order)
         {
-            damaged.Enqueue(loadedPath);
-            unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();
+            if (refusals.TryGetValue(path, out var refusal))
+                throw new UnreadableSaveException(refusal);
+            if (!files.ContainsKey(path))
+                continue;
+            if (faults.GetValueOrDefault(path) is [])
+                return Restore(path, files[path], newer, saves, faults, refusals.Keys);
+            newer.Add(path);
         }
 
+        if (newer.Count == 0)
+            return null;
+        return LastResort(newer, saves, faults);
+    }
+
+    Dictionary<string, PreferenceValue> Restore(
+        string path, byte[] bytes, List<string> newer, Dictionary<string, Dictionary<string, PreferenceValue>> saves,
+        Dictionary<string, List<(string Key, string Fault)>> faults, IEnumerable<string> unread)
+    {
+        held.UnionWith(unread);
+        var values = saves[path];
+        if (newer.Count > 0)
+        {
+            foreach (var damagedPath in newer)
+                LogDamage(damagedPath, saves, faults);
+            // What differs in the newest file that still held a save is exactly what goes back to the older moment.
+            var lost = newer.Where(saves.ContainsKey).Select(damagedPath => saves[damagedPath]).FirstOrDefault() is { } newest
+                ? string.Join(", ", newest.Where(pair => values.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => pair.Key)
+                    .Concat(values.Keys.Where(key => !newest.ContainsKey(key))).Order(StringComparer.Ordinal))
+                : null;
+            log.Warning($"Preferences were restored from the backup {Path.GetFileName(path)}, whole, as one moment: "
+                + (lost is null ? "all that was played after it was written is lost."
+                    : lost.Length == 0 ? "no value differs from the newer file."
+                    : $"these values are as they stood then, and their newer values are lost: {lost}."));
+            damaged.AddRange(newer);
+        }
+
+        // The start of the run is renewed from what was loaded, and never from a damaged file.
+        unwrittenStartOfRun = bytes;
         return values;
-
-        Dictionary<string, PreferenceValue>? Parse(string path) =>
-            PreferenceJson.Parse(files[path]) is { Count: > 0 } values ? values : null;
     }
 
     /// <summary>
-    /// Keeps aside each value that cannot be read, and brings it back, with the values that must agree with it, from
-    /// the newest older file that holds them all whole; failing that, from the newest that holds it whole alone.
+    /// No file is whole: the newest that is this game's save comes back as one moment, nothing from another file. Each
+    /// value that cannot be read is kept aside under a key of its own and starts afresh, a record that lacks members
+    /// reads with them at their defaults, and the form's mend makes the records agree.
     /// </summary>
-    /// <returns>Whether anything was damaged.</returns>
-    bool Mend(
-        Dictionary<string, PreferenceValue> values, List<string> damagedKeys,
-        List<(string Path, Dictionary<string, PreferenceValue> Values)> older)
+    Dictionary<string, PreferenceValue> LastResort(
+        List<string> present, Dictionary<string, Dictionary<string, PreferenceValue>> saves,
+        Dictionary<string, List<(string Key, string Fault)>> faults)
     {
-        foreach (var key in damagedKeys)
-            log.Warning($"The value of {key} cannot be read, and is kept as {PreferenceStore.KeepAside(values, key)}.");
-
-        foreach (var key in damagedKeys.Where(key => !values.ContainsKey(key)))
+        foreach (var path in present)
+            LogDamage(path, saves, faults);
+        damaged.AddRange(present);
+        if (present.FirstOrDefault(saves.ContainsKey) is not { } newest)
         {
-            string[][] choices = [form.GroupOf(key), [key]];
-            var (group, source) = choices.SelectMany(group => older.Select(file => (group, file)))
-                .FirstOrDefault(choice => choice.group.All(member => form.HoldsWhole(choice.file.Values, member)));
-            if (group is null)
+            log.Warning("No file of the preferences is whole or holds this game's save; starting afresh.");
+            return [];
+        }
+
+        var values = saves[newest];
+        var older = present.SkipWhile(path => path != newest).Skip(1).Where(saves.ContainsKey).Select(path => saves[path]);
+        var (lost, partial) = (new HashSet<string>(), new HashSet<string>());
+        var afresh = new Dictionary<string, (PreferenceValue Stored, PreferenceValue Written)>();
+        foreach (var (key, fault) in faults[newest])
+        {
+            if (!values.TryGetValue(key, out var value))
             {
-                log.Warning($"No backup holds {key} whole, so it starts afresh.");
+                lost.Add(key);
+                log.Warning($"{key} {fault}, and no file is whole: it starts afresh.");
                 continue;
             }
 
-            foreach (var member in group)
-                values[member] = source.Values[member];
-            log.Warning($"{string.Join(", ", group)} came back from the backup {Path.GetFileName(source.Path)}, "
-                + "which may be older: what was played since it was saved is lost.");
+            var aside = PreferenceStore.KeepAside(values, key);
+            if (form.Readable(key, value) is { } readable)
+            {
+                // The mend reads what it lacks from the value as it stood; written afresh afterwards, it is whole from the
+                // next save on, and the next launch need not come this way again.
+                values[key] = value;
+                afresh[key] = (value, readable);
+                partial.Add(key);
+                log.Warning($"{key} {fault}. It is kept as {aside}, and what of it still reads stays, with what it lacks at its defaults.");
+            }
+            else
+            {
+                lost.Add(key);
+                log.Warning($"{key} {fault}. It is kept as {aside}, and starts afresh.");
+            }
         }
 
-        return damagedKeys.Count > 0;
+        foreach (var key in form.Gone(values, older).Where(lost.Add))
+            log.Warning($"{key} is gone, though an older file holds it, and no file is whole: it starts afresh.");
+        log.Warning($"Preferences came back from {Path.GetFileName(newest)}, which no file holds whole, as it stands "
+            + "but for the values above.");
+        form.MendTies(new SaveMend(values, lost, partial, log));
+        foreach (var (key, (_, written)) in afresh.Where(pair => values.GetValueOrDefault(pair.Key) == pair.Value.Stored))
+            values[key] = written;
+        unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();
+        return values;
+    }
+
+    void LogDamage(
+        string path, Dictionary<string, Dictionary<string, PreferenceValue>> saves,
+        Dictionary<string, List<(string Key, string Fault)>> faults)
+    {
+        var why = !saves.ContainsKey(path) ? "it holds no save of this game"
+            : string.Join("; ", faults[path].Select(fault => $"{fault.Key} {fault.Fault}"));
+        log.Warning($"{Path.GetFileName(path)} is not whole, and is kept aside: {why}.");
     }
 
     public bool TrySave(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
@@ -137,8 +196,8 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
     void Save(ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(folder);
-        for (; damaged.Count > 0; damaged.Dequeue())
-            MoveAside(damaged.Peek());
+        for (; damaged.Count > 0; damaged.RemoveAt(0))
+            MoveAside(damaged[0]);
         held.RemoveWhere(Reads);
 
         // A first run has nothing older to keep than its first save.
@@ -156,9 +215,15 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
             File.Move(temporary, current, overwrite: true);
     }
 
+    /// <summary>
+    /// Writes a temporary file of its own: whatever else stands under its name, a pipe or a link, is taken away rather
+    /// than written through, and a folder there refuses the save.
+    /// </summary>
     void WriteTemporary(ReadOnlySpan<byte> bytes)
     {
-        using var file = File.Create(temporary);
+        if (!Directory.Exists(temporary))
+            File.Delete(temporary);
+        using var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -45,6 +45,8 @@ static class PreferenceJson
                     json.WriteNumberValue(integer);
                 else if (value.Float is { } number)
                     json.WriteRawValue(FloatText(number));
+                else if (value.Raw is { } raw)
+                    json.WriteRawValue(raw);
                 else
                     WriteText(json, value.Text);
             }
@@ -70,7 +72,7 @@ static class PreferenceJson
         JsonValueKind.Number when json.TryGetInt32(out var integer) => new(Int: integer),
         JsonValueKind.Number when json.TryGetSingle(out var number) && float.IsFinite(number) => new(Float: number),
         // One odd value is no reason to give up the others; its reader deals with it.
-        _ => new(Text: json.GetRawText()),
+        _ => new(Raw: json.GetRawText()),
     };
 
     static string FloatText(float number)

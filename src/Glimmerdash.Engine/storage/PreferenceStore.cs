@@ -47,17 +47,18 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder open.</exception>
     /// <exception cref="UnreadableSaveException">A file of the save is there but cannot be read.</exception>
     /// <param name="readFile">Reads a file of the save; the disk itself when left out.</param>
-    /// <param name="form">What the game keeps under its keys; when left out, only a file that does not parse is damage.</param>
+    /// <param name="form">What the game keeps under its keys; when left out, any object with a key in it is a whole save.</param>
     public static PreferenceStore Open(
         string folder, EngineLog log, Func<string, byte[]>? readFile = null, SaveForm? form = null) =>
-        new(folder, log, readFile ?? File.ReadAllBytes, form ?? new SaveForm());
+        new(folder, log, readFile ?? PlainFile.Read, form ?? new SaveForm());
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
         values.TryGetValue(key, out var value) ? value.Float ?? value.Int ?? fallback : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") =>
+        values.TryGetValue(key, out var value) ? value.Text ?? value.Raw ?? fallback : fallback;
 
     public void SetInt(string key, int value) => Set(key, new(Int: value));
 

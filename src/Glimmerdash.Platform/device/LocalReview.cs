@@ -3,7 +3,8 @@ namespace Glimmerdash.Platform;
 /// <summary>A store that shows its rating dialog once an install, and notes the stars in the journal.</summary>
 public sealed class LocalReview : IReview
 {
-    const string ShownKey = "Review.Shown";
+    /// <summary>The preference that notes the dialog as shown.</summary>
+    public const string ShownKey = "Review.Shown";
 
     readonly Overlay overlay;
     readonly AnalyticsJournal journal;

@@ -5,7 +5,7 @@ namespace Glimmerdash;
 /// <summary>Swaps the main scene's screens, shows the gold and runs what follows Done.</summary>
 public sealed class UIHandler : Component
 {
-    const string FirstSessionKey = "FirstSession";
+    public const string FirstSessionKey = "FirstSession";
     const string AdAtFirstDoneKey = "Ads_Firstshow";
     const string ResultDance = "Zerotwo_1";
     const int GameCountForFirstAd = 2;

@@ -5,7 +5,7 @@ public sealed class UI_Result : Component
 {
     public const int GoldReward = 50;
 
-    const string ResultsSeenKey = "TotalShowWin";
+    public const string ResultsSeenKey = "TotalShowWin";
     const string ResultsBeforeReviewKey = "level_show_rate";
     const int UsualResultsBeforeReview = 5;
 

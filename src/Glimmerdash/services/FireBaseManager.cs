@@ -3,6 +3,9 @@ namespace Glimmerdash;
 /// <summary>The one way to analytics, and the fetcher of the remote configuration.</summary>
 public sealed partial class FireBaseManager : Component
 {
+    /// <summary>The version that a new player first ran; no version of this game writes it.</summary>
+    public const string NewUserVersionKey = "NewUserVersion";
+
     public const string LOG_CONTENT_LEVEL_AD_FORMAT = "ad_format";
     public const string LOG_CONTENT_OPEN_NATIVE_COSTCENTER = "cc_openad_native_revenue";
 
@@ -59,7 +62,7 @@ public sealed partial class FireBaseManager : Component
     public void LogLevel(int level)
     {
         LogEvent("Level_", level);
-        if (Preferences.GetString("NewUserVersion") == Game.Services.Device.Version)
+        if (Preferences.GetString(NewUserVersionKey) == Game.Services.Device.Version)
             LogEvent($"VER_{versionTextLog}_Level_", level);
     }
 

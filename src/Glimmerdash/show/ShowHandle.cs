@@ -223,9 +223,6 @@ public sealed class ShowHandle : Component
         showDataSave = showData.GetData();
         charactersOnShowData = DataPlayer.GetModule<CharactersOnShowData>();
         charactersOnShowDataSave = charactersOnShowData.GetData();
-        // The slots count the dancers on the show: any that the save could not bring back are free again.
-        var placed = charactersOnShowDataSave.charactersOnShowData.Count;
-        showData.FreeSlotDancers(Math.Max(0, showData.GetSlotDancer() - placed));
     }
 
     protected override void OnFirstFrame()

@@ -19,16 +19,8 @@ public sealed class StoreData(StoreDecoCatalogue catalogue) : SaveModule<StoreDa
         Save();
     }
 
-    protected override StoreDataSaveLoad CreateDefault()
-    {
-        // A store that starts afresh has sold nothing, so the show keeps no bonus from it: one kept beside a store
-        // whose record was lost would be bought a second time.
-        var show = DataPlayer.GetModule<ShowData>();
-        if (show.GetPercentBoost() != 0)
-            show.UpdatePercentBoost(-show.GetPercentBoost());
-
-        return new() { itemDecoStoreDatas = [.. catalogue.AllItems().Select(item => new ItemDecoStoreData { id = item.id })] };
-    }
+    protected override StoreDataSaveLoad CreateDefault() =>
+        new() { itemDecoStoreDatas = [.. catalogue.AllItems().Select(item => new ItemDecoStoreData { id = item.id })] };
 }
 
 /// <summary>The save record of the store; a decoration's entry is at its id less one.</summary>

@@ -1,9 +1,24 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Glimmerdash;
 
-/// <summary>What the game keeps under which key, so that damage inside a save that still parses is found.</summary>
+/// <summary>
+/// What the game keeps under each key that it reads, so that a file of the save that still parses is judged whole or
+/// damaged when the save opens. A key that the game reads and that is missing here is never judged.
+/// </summary>
 public static class SavedKinds
 {
-    public static SaveForm Form => new SaveForm()
+    static readonly string Parts = string.Join("|", Enum.GetNames<BodyPart>());
+
+    /// <summary>The marks of items bought for gold or unlocked by an ad.</summary>
+    public static readonly Regex ItemMarks = new($"^({Parts})-?[0-9]+(Ad|Price)$");
+
+    /// <summary>Made once: the store reads it on every launch.</summary>
+    public static readonly SaveForm Form = new SaveForm()
+        // The first save of every run from the very first holds the launch counts.
+        .Marks(KeyUtils.PlayerOpenGameCount, AdKeys.LaunchCount)
+        .Deletable(KeyUtils.OfflineOfferOpen, OwedRewards.GoldKey, OwedRewards.CashKey, AdKeys.IsShowFirstAds)
         .Record(KeyUtils.PlayerCash, SaveJson.Default.PlayerCashSaveData)
         .Record(KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad)
         .Record(KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
@@ -19,13 +34,32 @@ public static class SavedKinds
             GameController.GoldKey,
             GameController.FirstPlayKey,
             OwedRewards.GoldKey,
+            LevelPopupLine.OwedKey,
+            LevelPopupLine.OpenKey,
             KeyUtils.Tutorial1Complete,
             KeyUtils.Tutorial2Complete,
             KeyUtils.NewStageTurotialCompleted,
             KeyUtils.IsPlayAnimUnlockShow2,
             KeyUtils.PlayerOpenGameCount,
             KeyUtils.LastSeenSeconds,
-            KeyUtils.OfflineOfferOpen)
-        // The decorations bought gave the show its bonus, and the placed dancers fill its slots.
-        .Together(KeyUtils.ShowData, KeyUtils.StoreData, KeyUtils.CharactersOnShowData);
+            KeyUtils.OfflineOfferOpen,
+            SoundManager.SOUND,
+            SfxController.VIBRATE,
+            SfxController.FIRST_PLAY,
+            UIHandler.FirstSessionKey,
+            UI_Result.ResultsSeenKey,
+            LocalReview.ShownKey,
+            AdKeys.AdEnabled,
+            AdKeys.IsShowFirstAds,
+            AdKeys.SkipCheckAfterTimeOut,
+            AdKeys.SkipCheckAfterFailedShow,
+            AdKeys.LaunchCount)
+        .Ints([.. RemoteSetting.All.Where(setting => setting.Kind != RemoteKind.List).Select(setting => setting.PreferenceKey)])
+        .Texts([.. RemoteSetting.All.Where(setting => setting.Kind == RemoteKind.List).Select(setting => setting.PreferenceKey)])
+        .Texts(AdKeys.AppOpen, AdKeys.LastAppOpenTime, IConsent.PartnersKey, FireBaseManager.NewUserVersionKey)
+        .Text(OwedRewards.CashKey, text => long.TryParse(text, CultureInfo.InvariantCulture, out _), "a whole number")
+        // The marks of items had, and the item last taken of each part.
+        .Ints(ItemMarks)
+        .Ints(new Regex($"^({Parts})$"))
+        .Mend(SaveTies.Mend);
 }

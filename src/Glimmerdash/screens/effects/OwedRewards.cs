@@ -9,7 +9,7 @@ namespace Glimmerdash;
 public static class OwedRewards
 {
     public const string GoldKey = "GoldOwed";
-    const string CashKey = "CashOwed";
+    public const string CashKey = "CashOwed";
 
     static long Cash =>
         long.TryParse(Preferences.GetString(CashKey), CultureInfo.InvariantCulture, out var owed) ? owed : 0;

@@ -6,8 +6,8 @@ namespace Glimmerdash;
 /// </summary>
 public sealed class LevelPopupLine
 {
-    const string OwedKey = "LevelPopupsOwed";
-    const string OpenKey = "LevelPopupOpen";
+    public const string OwedKey = "LevelPopupsOwed";
+    public const string OpenKey = "LevelPopupOpen";
 
     readonly Queue<int> levels = new();
     bool isOpen;

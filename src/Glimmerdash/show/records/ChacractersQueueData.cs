@@ -24,8 +24,6 @@ public sealed class ChacractersQueueData() : SaveModule<ChacractersQueueDataSave
     }
 
     protected override ChacractersQueueDataSaveLoad CreateDefault() => new();
-
-    protected override void OnLoaded() => Queue.RemoveAll(dancer => dancer is null);
 }
 
 /// <summary>The save record of the lobby queue, oldest first.</summary>

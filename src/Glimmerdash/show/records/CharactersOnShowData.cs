@@ -33,21 +33,6 @@ public sealed class CharactersOnShowData() : SaveModule<CharactersOnShowDataSave
     public void SetNewPosition() => Save();
 
     protected override CharactersOnShowDataSaveLoad CreateDefault() => new();
-
-    /// <summary>Leaves out a dancer that cannot be read, and keeps the others, numbered without a gap.</summary>
-    protected override void OnLoaded()
-    {
-        var leftOut = Entries.RemoveAll(entry => entry?.characterPreview is null);
-        if (leftOut == 0)
-            return;
-
-        Log.Warning($"{leftOut} dancer(s) in {KeyUtils.CharactersOnShowData} cannot be read and are left out; "
-            + $"the other {Entries.Count} stay on the show.");
-        // The next dancer placed is numbered after the count, so the numbers must run from 1 without a gap.
-        foreach (var (place, entry) in Entries.OrderBy(entry => entry.characterPreview.id).Index())
-            entry.characterPreview.id = place + 1;
-        Save();
-    }
 }
 
 /// <summary>The save record of the placed dancers.</summary>
@@ -62,7 +47,7 @@ public sealed class CharactersOnShowSubData
     public int showIndex;
     public float xPosition;
     public float yPosition;
-    /// <summary>Never null once the record has been read; a save may hold null, and that entry is left out.</summary>
+    /// <summary>Never null once the save has opened; a damaged save may hold null, and its mend leaves that entry out.</summary>
     [AllowNull]
     public CharacterPreview characterPreview = new();
 

@@ -34,16 +34,6 @@ public sealed class ShowData() : SaveModule<ShowDataSaveAndLoad>(
         Save();
     }
 
-    /// <summary>Gives back the slots of dancers that a save held but could not bring back.</summary>
-    public void FreeSlotDancers(int count)
-    {
-        if (count == 0)
-            return;
-
-        showData.slotDancer = Math.Max(0, showData.slotDancer - count);
-        Save();
-    }
-
     public void UpdateMaxSlotDancer(int value)
     {
         showData.maxSlotDancer += value;

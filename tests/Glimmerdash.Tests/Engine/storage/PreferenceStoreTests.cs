@@ -10,8 +10,6 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     const string Save = "preferences.json";
 
-    const int PipeBuffer = 1 << 16;
-
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     static readonly SaveForm Gold = new SaveForm().Ints("gold");
@@ -107,19 +105,49 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public async Task A_disk_that_hangs_holds_up_no_frame()
     {
-        using var store = Open();
-        var pipe = folder.PathOf("preferences.tmp");
-        Assert.Equal(0, MakeFifo(pipe, mode: 0b110_000_000));
+        SaveGold(1, 2, 3);
+        var hanging = new ManualResetEventSlim();
+        var isOpen = false;
+        // The locked backup is tried again at each save, on the writer's thread, and there the disk hangs.
+        using var store = PreferenceStore.Open(folder.Root, log, path =>
+        {
+            if (!path.EndsWith("preferences.start.json", StringComparison.Ordinal))
+                return File.ReadAllBytes(path);
+            if (Volatile.Read(ref isOpen))
+                hanging.Wait();
+            throw new IOException(RefusingDisk.Reason(path, inUse: true));
+        });
+        Volatile.Write(ref isOpen, true);
         store.SetInt("gold", 5);
-        store.SetString("story", new string('a', PipeBuffer));
 
-        // A pipe holds no more than its buffer until it is read, so only a writer of its own lets the frame end.
         var frame = Task.Run(() => store.EndFrame(1));
         var ended = await Task.WhenAny(frame, Task.Delay(TimeSpan.FromSeconds(2))) == frame;
-        var written = Task.Run(() => ReadPipe(pipe));
+        var stuck = !folder.Read(Save).Contains("\"gold\": 5");
+        hanging.Set();
+        store.Flush();
 
         Assert.True(ended);
-        Assert.Contains("\"gold\": 5", await written.WaitAsync(Patience));
+        Assert.True(stuck);
+        Assert.Contains("\"gold\": 5", folder.Read(Save));
+    }
+
+    [Fact]
+    public void A_pipe_under_the_writers_temporary_name_is_never_renamed_over_a_backup()
+    {
+        SaveGold(1, 2, 3);
+        var pipe = folder.PathOf("preferences.tmp");
+        Assert.Equal(0, MakeFifo(pipe, mode: 0b110_000_000));
+
+        using (var store = Open())
+        {
+            store.SetInt("gold", 4);
+            store.Flush();
+        }
+
+        foreach (var file in new[] { Save, "preferences.previous.json", "preferences.start.json" })
+            Assert.True(IsPlain(folder.PathOf(file)), file);
+        Assert.Contains("\"gold\": 3", folder.Read("preferences.start.json"));
+        Assert.Contains("\"gold\": 4", folder.Read(Save));
     }
 
     [Theory]
@@ -158,13 +186,15 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData(Save, false, null, 3)]
     [InlineData("preferences.previous.json", true, "?", 2)]
-    [InlineData("preferences.start.json", false, """{ "gold": "3" }""", 2)]
+    [InlineData("preferences.start.json", false, """{ "gold": "3" }""", 1)]
     public void A_file_that_is_needed_but_cannot_be_read_is_left_as_it_is_and_the_store_does_not_open(
         string file, bool inUse, string? save, int gold)
     {
         SaveGold(1, 2, 3);
         if (save is not null)
             folder.Write(Save, save);
+        if (file == "preferences.start.json")
+            folder.Write("preferences.previous.json", "?");
         File.Delete(folder.PathOf("game.lock"));
         var before = Directory.GetFileSystemEntries(folder.Root).Order().ToList();
         var digests = RefusingDisk.FilesIn(folder.Root);
@@ -209,20 +239,24 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Save, true)]
-    [InlineData(Save, false)]
-    [InlineData("preferences.previous.json", true)]
-    public async Task A_pipe_or_a_folder_in_place_of_a_needed_file_stops_the_store_at_once_and_is_left_alone(
-        string file, bool isPipe)
+    [InlineData(Save, "pipe")]
+    [InlineData(Save, "folder")]
+    [InlineData(Save, "device")]
+    [InlineData("preferences.previous.json", "pipe")]
+    [InlineData("preferences.start.json", "device")]
+    public async Task A_pipe_a_folder_or_a_device_in_place_of_a_needed_file_stops_the_store_at_once_and_is_left_alone(
+        string file, string kind)
     {
         SaveGold(1, 2, 3);
-        if (file != Save)
-            folder.Write(Save, "?");
+        foreach (var newer in new[] { Save, "preferences.previous.json" }.TakeWhile(newer => newer != file))
+            folder.Write(newer, "?");
         File.Delete(folder.PathOf(file));
-        if (isPipe)
+        if (kind == "pipe")
             Assert.Equal(0, MakeFifo(folder.PathOf(file), mode: 0b110_000_000));
-        else
+        else if (kind == "folder")
             Directory.CreateDirectory(folder.PathOf(file));
+        else
+            File.CreateSymbolicLink(folder.PathOf(file), "/dev/zero");
         var before = Directory.GetFileSystemEntries(folder.Root).Order().ToList();
 
         var opening = Task.Run(() => PreferenceStore.Open(folder.Root, log, form: Gold));
@@ -235,57 +269,135 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("gold", "\"150\"")]
-    [InlineData("gold", "1.5")]
-    [InlineData("gold", "null")]
-    [InlineData("gold", "[150]")]
-    [InlineData("cash", "\"{\\\"cashValue\\\":}\"")]
-    [InlineData("cash", "30")]
-    public void A_value_that_cannot_be_read_comes_back_from_the_newest_backup_that_holds_it_whole(
-        string key, string damage)
+    [InlineData("\"150\"")]
+    [InlineData("null")]
+    [InlineData("\"{\\\"cashValue\\\":}\"")]
+    [InlineData("\"{\\\"cashValue\\\":30,\\\"cashValux\\\":30}\"")]
+    [InlineData("\"{}\"")]
+    [InlineData("{}")]
+    public void A_file_with_one_value_damaged_comes_back_whole_from_the_backup_after_it_in_rotation_order(string damage)
     {
-        Dictionary<string, string> save = new() { ["gold"] = "3", ["cash"] = """ "{\"cashValue\":30}" """, ["paid"] = "9" };
+        var key = damage.Contains("cash", StringComparison.Ordinal) || damage.Contains('{') ? "cash" : "gold";
+        var save = new Dictionary<string, string> { ["gold"] = "3", ["cash"] = """ "{\"cashValue\":30}" """ };
         save[key] = damage;
-        Write("preferences.start.json", """{ "gold": 2, "cash": "{\"cashValue\":20}" }""", minutesAgo: 20);
-        Write("preferences.previous.json", """{ "gold": "2", "cash": "{\"cashValue\":" }""", minutesAgo: 10);
-        Write(Save, $"{{ {string.Join(", ", save.Select(pair => $"\"{pair.Key}\": {pair.Value}"))} }}", minutesAgo: 0);
-        var form = new SaveForm().Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
-        using (PreferenceStore.Open(folder.Root, log, form: form))
+        // The start of the run was copied last, and its write time is the newest: it is still the older moment.
+        Write("preferences.previous.json", """{ "gold": 2, "cash": "{\"cashValue\":20}", "mark": 1 }""", minutesAgo: 20);
+        Write("preferences.start.json", """{ "gold": 1, "cash": "{\"cashValue\":10}", "mark": 1 }""", minutesAgo: 0);
+        var saved = $"{{ {string.Join(", ", save.Select(pair => $"\"{pair.Key}\": {pair.Value}"))}, \"mark\": 1 }}";
+        Write(Save, saved, minutesAgo: 10);
+        var previous = folder.Read("preferences.previous.json");
+        var form = new SaveForm().Marks("mark").Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
+
+        using (var store = PreferenceStore.Open(folder.Root, log, form: form))
+            Assert.Equal((2, """{"cashValue":20}"""), (store.GetInt("gold"), store.GetString("cash")));
+
+        Assert.Equal(saved, folder.Read("preferences.damaged-1.json"));
+        Assert.Equal(previous, folder.Read("preferences.previous.json"));
+        Assert.Equal(previous, folder.Read("preferences.start.json"));
+        Assert.Contains(logged, line => line.Contains("restored from the backup preferences.previous.json, whole")
+            && line.Contains("their newer values are lost: cash, gold"));
+    }
+
+    [Theory]
+    [InlineData("""{ "Sound": 0 }""")]
+    [InlineData("""{ "mark": 1, "paid": 9 }""")]
+    public void A_file_that_is_not_this_games_save_or_lacks_a_key_is_never_rotated_over_the_backups(string damage)
+    {
+        const string Previous = """{ "mark": 1, "gold": 2 }""";
+        folder.Write("preferences.start.json", """{ "mark": 1, "gold": 1 }""");
+        folder.Write("preferences.previous.json", Previous);
+        folder.Write(Save, damage);
+        var form = new SaveForm().Marks("mark").Ints("gold");
+
+        using (var store = PreferenceStore.Open(folder.Root, log, form: form))
         {
+            Assert.Equal(2, store.GetInt("gold"));
+            store.SetInt("gold", 5);
+            store.Flush();
         }
 
-        using var store = PreferenceStore.Open(folder.Root, log, form: form);
-
-        var (gold, cash) = key == "gold" ? (2, """{"cashValue":30}""") : (3, """{"cashValue":20}""");
-        Assert.Equal((gold, cash, 9), (store.GetInt("gold"), store.GetString("cash"), store.GetInt("paid")));
-        Assert.True(store.Has($"{key}.damaged-1"));
-        Assert.Contains(logged, line => line.Contains($"{key} came back from the backup preferences.start.json"));
+        Assert.Equal(damage, folder.Read("preferences.damaged-1.json"));
+        Assert.Equal(Previous, folder.Read("preferences.start.json"));
+        Assert.Contains("\"gold\": 2", folder.Read("preferences.previous.json"));
+        Assert.Contains("\"gold\": 5", folder.Read(Save));
     }
 
     [Fact]
-    public void Values_that_must_agree_come_back_together_from_one_backup()
+    public void A_small_object_of_another_kind_in_place_of_the_save_is_no_save_of_this_game()
     {
-        Write("preferences.previous.json", """{ "bought": 1, "bonus": 10, "gold": 5 }""", minutesAgo: 10);
-        Write(Save, """{ "bought": "?", "bonus": 20, "gold": 7 }""", minutesAgo: 0);
-        var form = new SaveForm().Ints("bought", "bonus", "gold").Together("bought", "bonus");
+        folder.Write("preferences.start.json", "?");
+        folder.Write("preferences.previous.json", """{ "mark": 1, "gold": "2", "paid": 9 }""");
+        folder.Write(Save, """{ "Sound": 0 }""");
 
-        using var store = PreferenceStore.Open(folder.Root, log, form: form);
+        using var store = PreferenceStore.Open(folder.Root, log, form: new SaveForm().Marks("mark").Ints("gold"));
 
-        Assert.Equal((1, 10, 7), (store.GetInt("bought"), store.GetInt("bonus"), store.GetInt("gold")));
-        Assert.Equal("""{ "bought": 1, "bonus": 10, "gold": 5 }""", folder.Read("preferences.previous.json"));
-        Assert.Equal("""{ "bought": "?", "bonus": 20, "gold": 7 }""", folder.Read("preferences.damaged-1.json"));
+        Assert.Equal((9, -1), (store.GetInt("paid"), store.GetInt("Sound", -1)));
+        Assert.Contains(logged, line => line == "preferences.json is not whole, and is kept aside: it holds no save of this game.");
     }
 
     [Fact]
-    public void A_value_that_no_file_holds_whole_starts_afresh_and_is_kept_aside()
+    public void With_no_file_that_holds_a_save_it_starts_afresh_says_so_and_keeps_them_all()
     {
-        Write("preferences.previous.json", """{ "gold": "plenty" }""", minutesAgo: 10);
-        Write(Save, """{ "gold": "lots", "paid": 9 }""", minutesAgo: 0);
+        folder.Write(Save, "?");
+        folder.Write("preferences.previous.json", "[3]");
 
-        using var store = PreferenceStore.Open(folder.Root, log, form: Gold);
+        using (var store = Open())
+            Assert.Equal(0, store.GetInt("gold", 0));
+
+        Assert.Equal(("?", "[3]"), (folder.Read("preferences.damaged-1.json"), folder.Read("preferences.previous.damaged-1.json")));
+        Assert.Contains(logged, line => line == "No file of the preferences is whole or holds this game's save; starting afresh.");
+    }
+
+    [Fact]
+    public void A_record_that_an_older_game_wrote_without_a_member_reads_at_its_default_and_is_whole_after_one_save()
+    {
+        foreach (var file in new[] { Save, "preferences.previous.json", "preferences.start.json" })
+            folder.Write(file, """{ "gold": 1, "cash": "{}" }""");
+        var form = new SaveForm().Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
+
+        using (var store = PreferenceStore.Open(folder.Root, log, form: form))
+            Assert.Equal(("""{"cashValue":0}""", "{}"), (store.GetString("cash"), store.GetString("cash.damaged-1")));
+        logged.Clear();
+
+        using var again = PreferenceStore.Open(folder.Root, log, form: form);
+        Assert.False(again.Has("cash.damaged-2"));
+        Assert.DoesNotContain(logged, line => line.Contains("not whole"));
+    }
+
+    [Fact]
+    public void A_locked_backup_that_is_not_needed_is_left_alone_beside_a_damaged_save()
+    {
+        SaveGold(1, 2, 3);
+        folder.Write(Save, """{ "gold": "3" }""");
+        var start = folder.Read("preferences.start.json");
+        var disk = new RefusingDisk(name => name == "preferences.start.json", inUse: true);
+
+        using (var store = PreferenceStore.Open(folder.Root, log, disk.Read, Gold))
+        {
+            Assert.Equal(2, store.GetInt("gold"));
+            store.SetInt("gold", 4);
+            store.Flush();
+        }
+
+        Assert.Equal(start, folder.Read("preferences.start.json"));
+        Assert.Contains("\"gold\": 4", folder.Read(Save));
+    }
+
+    [Fact]
+    public void A_save_that_no_file_holds_whole_comes_back_as_the_newest_holds_it_with_the_damage_set_aside()
+    {
+        Write("preferences.previous.json", """{ "gold": 5.5, "paid": 8 }""", minutesAgo: 10);
+        Write(Save, """{ "gold": "lots", "paid": 9, "cash": "{\"cashValue\":30,\"cashValux\":1}" }""", minutesAgo: 0);
+        Write("preferences.start.json", """{ "gold": "plenty", "paid": 7 }""", minutesAgo: 20);
+        var form = new SaveForm().Ints("gold").Record("cash", SaveJson.Default.PlayerCashSaveData);
+
+        using var store = PreferenceStore.Open(folder.Root, log, form: form);
 
         Assert.Equal((0, "lots", 9), (store.GetInt("gold"), store.GetString("gold.damaged-1"), store.GetInt("paid")));
-        Assert.Contains(logged, line => line.Contains("No backup holds gold whole, so it starts afresh."));
+        Assert.Equal("""{"cashValue":30}""", store.GetString("cash"));
+        Assert.Contains(logged, line => line == "gold holds the text \"lots\", not a whole number. It is kept as gold.damaged-1, and starts afresh.");
+        Assert.Contains(logged, line => line == "cash is not whole: cashValux is not of its form. It is kept as cash.damaged-1, "
+            + "and what of it still reads stays, with what it lacks at its defaults.");
     }
 
     PreferenceStore Open() => PreferenceStore.Open(folder.Root, log);
@@ -348,11 +460,12 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("a second copy would move this aside", folder.Read(Save));
     }
 
-    // Read without the lock that .NET takes on a file, which the writer's own lock would refuse.
-    static string ReadPipe(string path)
+    // Opened without waiting for a pipe's writer.
+    static bool IsPlain(string path)
     {
-        using var pipe = new FileStream(new SafeFileHandle(OpenFile(path, flags: 0), ownsHandle: true), FileAccess.Read);
-        return new StreamReader(pipe).ReadToEnd();
+        const int NoWait = 0x800;
+        using var file = new FileStream(new SafeFileHandle(OpenFile(path, NoWait), ownsHandle: true), FileAccess.Read, 0);
+        return file.CanSeek;
     }
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]

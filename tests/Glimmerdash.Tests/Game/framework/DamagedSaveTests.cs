@@ -1,104 +1,274 @@
+using System.Text.Json.Nodes;
+
 namespace Glimmerdash.Tests;
 
-/// <summary>Damage inside a save that still reads: the show comes back as the newest backup holds it whole.</summary>
+/// <summary>A damaged save comes back as one moment: whole from its newest whole file, or, failing that, agreeing.</summary>
 public sealed class DamagedSaveTests
 {
     const string Save = "preferences.json";
+    const string Previous = "preferences.previous.json";
+    const string Start = "preferences.start.json";
 
     [Theory]
-    [InlineData("\\\"xPosition\\\":", "\\\"xPosition\\\"")]
-    [InlineData(null, "{}")]
-    public void A_show_damaged_on_disk_stands_on_the_stage_again_and_stays(string? part, string damage)
+    [InlineData("a small object of another kind")]
+    [InlineData("the show's dancers cut short")]
+    [InlineData("the queue an empty record")]
+    [InlineData("the dancers an object, not a text")]
+    [InlineData("the dancers an empty record")]
+    [InlineData("a dancer null")]
+    [InlineData("the level renamed")]
+    [InlineData("the store's bought mark misspelt")]
+    [InlineData("gold renamed")]
+    [InlineData("gold removed")]
+    [InlineData("gold as text")]
+    [InlineData("gold with a point")]
+    [InlineData("gold null")]
+    [InlineData("gold in a list")]
+    [InlineData("a bought body's mark as text")]
+    public void A_save_damaged_beside_whole_backups_comes_back_whole_and_the_backups_stay_whole(string damage)
     {
-        using var game = Play.InLobby(dancers: 2);
-
-        Damage(game, save => part is null ? damage : save.Replace(part, damage));
+        using var game = ShowWithTheLavaLamp();
         game.Relaunch();
-        game.Wait(seconds: 1);
-        Assert.Equal((2, "2/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+        game.World.Quit();
+        Damage(game, Damages[damage], Save);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            AssertTheShowWithTheLavaLamp(game);
+        }
+
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.damaged-1.json")));
+    }
+
+    [Theory]
+    [InlineData("the show's record unreadable")]
+    [InlineData("the show's bonus renamed")]
+    [InlineData("the level renamed")]
+    [InlineData("the store's bought mark misspelt")]
+    [InlineData("a bought body's mark as text")]
+    public void A_save_that_no_file_holds_whole_still_agrees_with_itself(string damage)
+    {
+        using var game = ShowWithTheLavaLamp(level: 1);
+        game.Relaunch();
+        game.World.Quit();
+        Damage(game, Damages[damage], Save, Previous, Start);
 
         game.Relaunch();
-        Assert.Equal((2, "2/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+        AssertTheShowWithTheLavaLamp(game, level: 1);
+
+        // Bought once, the lamp cannot be bought again, and its tenth is given once.
+        game.Relaunch();
+        AssertTheShowWithTheLavaLamp(game, level: 1);
     }
 
     [Fact]
-    public void A_damaged_store_comes_back_bought_with_the_bonus_it_gave_once()
+    public void A_dancer_placed_after_the_start_of_the_run_with_the_queue_damaged_twice_is_placed_once()
     {
-        using var game = Play.InLobby(dancers: 1);
-        BuyTheLavaLamp(game);
+        using var game = Play.InLobby(dancers: 1, queued: 1);
+        game.Relaunch();
+        game.Place(new Vector2(120, 200));
+        game.Wait(seconds: 2);
+        Assert.Equal("2/8", game.Text("Lobby/Slots/Amount"));
+        game.World.Quit();
 
-        Damage(game, save => save.Replace("false", "falre"));
+        Damage(game, save => SetRecord(save, KeyUtils.ChacractersQueueData, "{}"), Save, Previous);
         game.Relaunch();
         game.Wait(seconds: 1);
-        game.Tap("Lobby/Store");
 
-        Assert.False(game.IsShown("Item_0/Buy"));
-        Assert.Equal(1650, game.Show.GetTotalCashOnSecond());
-    }
-
-    [Fact]
-    public void A_show_that_no_file_holds_whole_starts_afresh_with_all_its_slots_free()
-    {
-        using var game = Play.InLobby(dancers: 2, queued: 1);
-
-        Damage(game, save => save.Replace("\\\"xPosition\\\":", "\\\"xPosition\\\""), everywhere: true);
-        game.Relaunch();
-        game.Wait(seconds: 1);
-        Assert.Equal((0, "0/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
-
-        game.Place(Vector2.Zero);
         Assert.Equal((1, "1/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+        Assert.True(game.IsShown("Queue/Preview"));
+        game.Place(new Vector2(120, 200));
+        Assert.Equal((2, "2/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+        Assert.False(game.IsShown("Queue/Preview"));
     }
 
     [Fact]
-    public void A_store_that_no_file_holds_whole_starts_afresh_and_takes_its_bonus_with_it()
+    public void A_store_damaged_twice_brings_the_cash_back_with_the_store_from_the_start_of_the_run()
     {
         using var game = Play.InLobby(dancers: 1);
+        game.Relaunch();
+        var atStart = game.Text("Lobby/Cash");
         BuyTheLavaLamp(game);
-        game.Wait(seconds: 1);
-        Assert.Equal("1650/s", game.Text("Lobby/Income"));
+        game.Wait(seconds: 2);
+        game.World.Quit();
 
-        Damage(game, save => save.Replace("false", "falre"), everywhere: true);
+        Damage(game, save => Misspell(save, KeyUtils.StoreData), Save, Previous);
         game.Relaunch();
         game.Wait(seconds: 1);
-        Assert.Equal("1500/s", game.Text("Lobby/Income"));
 
-        // Bought again, the lamp gives its tenth once.
-        BuyTheLavaLamp(game);
-        game.Wait(seconds: 1);
-        Assert.Equal("1650/s", game.Text("Lobby/Income"));
+        Assert.Equal(atStart, game.Text("Lobby/Cash"));
+        Assert.Equal("1500/s", game.Text("Lobby/Income"));
+        game.Tap("Lobby/Store");
+        Assert.True(game.IsShown("Item_0/Buy"));
     }
 
     [Theory]
-    [InlineData("\"150\"")]
-    [InlineData("1.5")]
-    [InlineData("null")]
-    [InlineData("[150]")]
-    public void Gold_of_the_wrong_kind_comes_back_from_the_backup(string damage)
+    [InlineData("the clock an empty record", false)]
+    [InlineData("the clock's letter changed", false)]
+    [InlineData("the clock and the last seen lost", true)]
+    public void A_clock_damaged_after_today_s_gift_and_the_free_spin_pays_neither_again(string damage, bool everywhere)
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
+        game.TapWhenReady("Calendar/Claim");
+        game.CollectReward();
+        game.TapWhenReady("Lobby/Spin");
+        game.SpinWheel();
+        game.CollectReward();
+        game.Tap("Wheel/Close");
+        var gold = game.Text("GoldSlot/Gold");
+        game.Relaunch(away: TimeSpan.FromMinutes(5));
+        game.World.Quit();
+
+        Damage(game, Damages[damage], everywhere ? [Save, Previous, Start] : [Save]);
+        game.Relaunch(away: TimeSpan.FromSeconds(10));
+        game.Wait(seconds: 2);
+
+        Assert.False(game.IsShown("Calendar") || game.IsShown("Gift/Alert") || game.IsShown("Offline"));
+        Assert.Equal(gold, game.Text("GoldSlot/Gold"));
+        game.TapWhenReady("Lobby/Gift");
+        game.Tap("Calendar/Claim");
+        Assert.Equal(gold, game.Text("GoldSlot/Gold"));
+        game.Tap("Calendar/Close");
+        game.TapWhenReady("Lobby/Spin");
+        Assert.NotEqual("free spin", game.Text("Wheel/Spin"));
+    }
+
+    [Fact]
+    public void A_damaged_save_plays_from_the_backup_before_it_while_the_start_of_the_run_is_locked()
+    {
+        using var game = ShowWithTheLavaLamp();
+        game.Relaunch();
+        game.World.Quit();
+        Damage(game, Damages["gold as text"], Save);
+        var start = File.ReadAllBytes(Path.Combine(game.DataFolder, Start));
+        game.ReadFile = path => Path.GetFileName(path) == Start
+            ? throw new IOException(RefusingDisk.Reason(path, inUse: true))
+            : File.ReadAllBytes(path);
+
+        game.Relaunch();
+        game.Wait(seconds: 1);
+
+        AssertTheShowWithTheLavaLamp(game);
+        Assert.Equal(start, File.ReadAllBytes(Path.Combine(game.DataFolder, Start)));
+    }
+
+    [Fact]
+    public void A_device_in_place_of_the_save_is_refused_at_once_and_nothing_is_touched()
     {
         using var game = Play.InLobby();
+        game.World.Quit();
+        var save = Path.Combine(game.DataFolder, Save);
+        File.Delete(save);
+        File.CreateSymbolicLink(save, "/dev/zero");
+        var before = SaveFiles(game);
 
-        Damage(game, save => save.Replace("\"Gold\": 100", $"\"Gold\": {damage}"));
-        game.Relaunch();
+        var refused = Assert.Throws<UnreadableSaveException>(() => game.Relaunch());
 
-        Assert.Equal("100", game.Text("Gold/Amount"));
+        Assert.Equal($"Glimmerdash cannot read its save and has left it untouched: '{save}' is not a file.", refused.Message);
+        Assert.Equal(before, SaveFiles(game));
+        Assert.Equal("/dev/zero", new FileInfo(save).LinkTarget);
+
+        static List<string> SaveFiles(Play game) =>
+            [.. Directory.GetFileSystemEntries(game.DataFolder, "preferences*").Order()];
+    }
+
+    static readonly Dictionary<string, Action<JsonObject>> Damages = new()
+    {
+        ["a small object of another kind"] = save =>
+        {
+            save.Clear();
+            save["Sound"] = 0;
+        },
+        ["the show's dancers cut short"] = save => EditRecord(save, KeyUtils.CharactersOnShowData,
+            record => record["charactersOnShowData"]![0]!.AsObject().Remove("xPosition")),
+        ["the queue an empty record"] = save => SetRecord(save, KeyUtils.ChacractersQueueData, "{}"),
+        ["the dancers an object, not a text"] = save => save[KeyUtils.CharactersOnShowData] = new JsonObject(),
+        ["the dancers an empty record"] = save => SetRecord(save, KeyUtils.CharactersOnShowData, "{}"),
+        ["a dancer null"] = save => EditRecord(save, KeyUtils.CharactersOnShowData,
+            record => record["charactersOnShowData"]![0] = null),
+        ["the level renamed"] = save => EditRecord(save, KeyUtils.ShowData, record => Rename(record, "level", "levxl")),
+        ["the show's record unreadable"] = save => SetRecord(save, KeyUtils.ShowData, "{\"level\":"),
+        ["the show's bonus renamed"] = save =>
+            EditRecord(save, KeyUtils.ShowData, record => Rename(record, "percentBoost", "percentBoosx")),
+        ["the store's bought mark misspelt"] = save => Misspell(save, KeyUtils.StoreData),
+        ["gold renamed"] = save => Rename(save, "Gold", "Gould"),
+        ["gold removed"] = save => save.Remove("Gold"),
+        ["gold as text"] = save => save["Gold"] = "100",
+        ["gold with a point"] = save => save["Gold"] = 100.5,
+        ["gold null"] = save => save["Gold"] = null,
+        ["gold in a list"] = save => save["Gold"] = new JsonArray(100),
+        ["a bought body's mark as text"] = save => save[BoughtBody] = "1",
+        ["the clock an empty record"] = save => SetRecord(save, KeyUtils.DateTimeData, "{}"),
+        ["the clock's letter changed"] = save => EditRecord(save, KeyUtils.DateTimeData, record => Rename(record, "0", "O")),
+        ["the clock and the last seen lost"] = save =>
+        {
+            SetRecord(save, KeyUtils.DateTimeData, "{}");
+            SetRecord(save, KeyUtils.LastSeenData, "{\"runStartTime\":1}");
+        },
+    };
+
+    // A body that costs gold, bought.
+    const string BoughtBody = "Body7Price";
+
+    /// <summary>Two dancers on the stage, one waiting, the Lava Lamp bought and a body bought for gold.</summary>
+    static Play ShowWithTheLavaLamp(int level = 2)
+    {
+        var game = Play.InLobby(dancers: 2, queued: 1, level: level);
+        BuyTheLavaLamp(game);
+        Preferences.SetInt(BoughtBody, 1);
+        game.Wait(seconds: 1);
+        AssertTheShowWithTheLavaLamp(game, level);
+        return game;
+    }
+
+    static void AssertTheShowWithTheLavaLamp(Play game, int level = 2)
+    {
+        game.Wait(seconds: 1);
+        Assert.Equal((2, level == 2 ? "2/12" : "2/8"), (game.Dancers.Count, game.Text("Lobby/Slots/Amount")));
+        Assert.True(game.IsShown("Queue/Preview"));
+        Assert.Equal(("100", "3300/s"), (game.Text("GoldSlot/Gold"), game.Text("Lobby/Income")));
+        Assert.Equal($"{level}", game.Text("Level/Current"));
+        Assert.False(FeatureTesting.Wardrobe().Single(item => item is { bodyPart: BodyPart.Body, id: 7 }).IsPriceLocked);
+        game.Tap("Lobby/Store");
+        Assert.False(game.IsShown("Item_0/Buy"));
+        game.Tap("DecorationStore/Close");
     }
 
     /// <summary>Earns the first decoration's price and buys it, which closes the store.</summary>
     static void BuyTheLavaLamp(Play game)
     {
-        game.Show.InitOrUpdatePlayerCash(FeatureTables.Decorations.AllItems().First().price, false);
+        game.Show.InitOrUpdatePlayerCash(250_000, false);
         game.Tap("Lobby/Store");
         game.Tap("Item_0/Buy");
     }
 
-    /// <summary>Lets the backups catch up with the show, quits, and damages the save on disk.</summary>
-    static void Damage(Play game, Func<string, string> damage, bool everywhere = false)
+    /// <summary>Damages the files of a game that has quit.</summary>
+    static void Damage(Play game, Action<JsonObject> damage, params string[] files)
     {
-        game.Relaunch();
-        game.World.Quit();
-        string[] files = everywhere ? [Save, "preferences.previous.json", "preferences.start.json"] : [Save];
         foreach (var path in files.Select(file => Path.Combine(game.DataFolder, file)))
-            File.WriteAllText(path, damage(File.ReadAllText(path)));
+        {
+            var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            damage(save);
+            File.WriteAllText(path, save.ToJsonString());
+        }
+    }
+
+    internal static void EditRecord(JsonObject save, string key, Action<JsonObject> edit)
+    {
+        var record = JsonNode.Parse((string)save[key]!)!.AsObject();
+        edit(record);
+        SetRecord(save, key, record.ToJsonString());
+    }
+
+    static void SetRecord(JsonObject save, string key, string text) => save[key] = text;
+
+    static void Misspell(JsonObject save, string key) => save[key] = ((string)save[key]!).Replace("false", "falre");
+
+    static void Rename(JsonObject json, string from, string to)
+    {
+        var value = json[from];
+        json.Remove(from);
+        json[to] = value?.DeepClone();
     }
 }

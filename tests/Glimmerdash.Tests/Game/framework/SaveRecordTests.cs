@@ -102,18 +102,17 @@ public sealed class SaveRecordTests
     [Fact]
     public void One_broken_dancer_in_a_save_leaves_alone_and_the_rest_of_the_show_stays()
     {
-        var written = new List<string>();
-        using var game = Play.InLobby(dancers: 3, queued: 1, options: new()
-        {
-            Save = () =>
-            {
-                BreakDancer(1);
-                World.Current.Log.Written += (_, line) => written.Add(line);
-            },
-        });
+        using var game = Play.InLobby(dancers: 3, queued: 1);
+        game.Relaunch();
+        game.World.Quit();
+        // No file holds the show whole, so it comes back as the newest holds it.
+        foreach (var file in new[] { "preferences.json", "preferences.previous.json", "preferences.start.json" })
+            BreakDancer(Path.Combine(game.DataFolder, file), 1);
+        game.Relaunch();
         Assert.Equal(Outfits(1, 3), Bodies(game));
         Assert.Equal("2/8", game.Text("Slots/Amount"));
-        Assert.Contains(written, line => line.Contains(KeyUtils.CharactersOnShowData, StringComparison.Ordinal));
+        Assert.Contains("1 dancer(s) on the stages cannot be read and are left out; 2 stay.",
+            File.ReadAllText(Path.Combine(game.DataFolder, "game.log")), StringComparison.Ordinal);
 
         game.Relaunch();
         Assert.Equal(Outfits(1, 3), Bodies(game));
@@ -124,7 +123,7 @@ public sealed class SaveRecordTests
         Assert.Equal([1, 2, 3], game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().id));
         Assert.Equal("3/8", game.Text("Slots/Amount"));
         Assert.DoesNotContain("null", Preferences.GetString(KeyUtils.CharactersOnShowData), StringComparison.Ordinal);
-        Assert.False(Preferences.Has($"{KeyUtils.CharactersOnShowData}.damaged-1"));
+        Assert.Contains("\"characterPreview\":null", Preferences.GetString($"{KeyUtils.CharactersOnShowData}.damaged-1"));
 
         static int[] Outfits(params int[] numbers) => [.. numbers.Select(number => Play.Outfit(number).bodyId)];
 
@@ -132,10 +131,11 @@ public sealed class SaveRecordTests
             [.. game.Dancers.Select(dancer => dancer.Object.Get<CharacterChallengePreview>().bodyId)];
     }
 
-    static void BreakDancer(int index)
+    static void BreakDancer(string path, int index)
     {
-        var placed = JsonNode.Parse(Preferences.GetString(KeyUtils.CharactersOnShowData))!;
-        placed["charactersOnShowData"]![index]!["characterPreview"] = null;
-        Preferences.SetString(KeyUtils.CharactersOnShowData, placed.ToJsonString());
+        var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        DamagedSaveTests.EditRecord(save, KeyUtils.CharactersOnShowData,
+            placed => placed["charactersOnShowData"]![index]!["characterPreview"] = null);
+        File.WriteAllText(path, save.ToJsonString());
     }
 }
