@@ -179,7 +179,7 @@ public static class SaveTies
 
         if (save.Lost.Contains(KeyUtils.LastSeenData) || Lacks(save, KeyUtils.LastSeenData, "runStartTime") is not [])
         {
-            Write(save, KeyUtils.LastSeenData, new LastSeenData { runStartTime = now }, SaveJson.Default.LastSeenData);
+            Write(save, KeyUtils.LastSeenData, new LastSeenData { countedFrom = now }, SaveJson.Default.LastSeenData);
             save.SetInt(KeyUtils.LastSeenSeconds, 0);
             save.Note($"{KeyUtils.LastSeenData} starts now: no time away is counted from it.");
         }

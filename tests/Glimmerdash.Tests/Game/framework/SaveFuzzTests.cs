@@ -18,7 +18,7 @@ public sealed class SaveFuzzTests
         }
         """;
 
-    [Fact(Skip = "Fails until a damaged save comes back as the newest whole file, never mended key by key")]
+    [Fact]
     public void A_damaged_save_brings_back_what_a_whole_file_held_and_nothing_twice()
     {
         var fuzz = new SaveFuzz(SaveMoments.PlayThrough());
