@@ -73,9 +73,13 @@ public static class WholeSave
         JsonValue value when value.GetValueKind() == JsonValueKind.Number =>
             after is JsonValue number && number.GetValueKind() == JsonValueKind.Number
             && SameNumber(value.ToJsonString(), number.ToJsonString(), top),
-        JsonValue value => after is JsonValue other && other.GetValueKind() == value.GetValueKind(),
+        JsonValue value => after is JsonValue other && KindOf(other) == KindOf(value),
         _ => false,
     };
+
+    /// <summary>True and false are one kind: a flag that changes keeps its form.</summary>
+    static JsonValueKind KindOf(JsonValue value) =>
+        value.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : value.GetValueKind();
 
     static bool SameMembers(JsonObject before, JsonObject after) =>
         before.Count == after.Count

@@ -13,6 +13,7 @@ public sealed class SaveFuzzTests
         {
           "Gold": 100,
           "CashOwed": "0",
+          "KeyUtils.StoreData": "{\"itemDecoStoreDatas\":[{\"id\":1,\"isBuy\":true},{\"id\":2,\"isBuy\":false}]}",
           "KeyUtils.DateTimeData": "{\"0\":\"2027-03-10T09:00:00+01:00\",\"1\":0}",
           "KeyUtils.CharactersOnShowData": "{\"charactersOnShowData\":[{\"xPosition\":-130.0,\"characterPreview\":{\"id\":1,\"cashValue\":1500}}]}"
         }
@@ -43,6 +44,8 @@ public sealed class SaveFuzzTests
     [InlineData("-130.0", "-13.5", true)]
     [InlineData("\\\"cashValue\\\":1500", "\\\"cashValue\\\":1500.5", false)]
     [InlineData("\\\"xPosition\\\"", "\\\"xPosixion\\\"", false)]
+    [InlineData("\\\"isBuy\\\":false", "\\\"isBuy\\\":true", true)]
+    [InlineData("\\\"isBuy\\\":false", "\\\"isBuy\\\":0", false)]
     [InlineData("\\\"id\\\":1,", "", false)]
     [InlineData("\\\"id\\\":1,", "\\\"id\\\":1,\\\"extra\\\":1,", false)]
     [InlineData("[{\\\"xPosition\\\":-130.0,\\\"characterPreview\\\":{\\\"id\\\":1,\\\"cashValue\\\":1500}}]", "[null]", false)]
