@@ -81,6 +81,22 @@ public sealed class InterstitialTests
         Assert.Equal(comes, game.IsShown("InterstitialAd"));
     }
 
+    [Fact]
+    public void A_dancer_begun_from_the_result_screen_counts_as_a_new_one()
+    {
+        using var game = Play.InLobby(options: Remote("AdSetting_time_normal=999,999,999,999,999") with
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.TapWhenReady("Lobby/Create");
+        game.FinishDancer();
+
+        game.Tap("Result/Replay");
+        game.TapWhenReady("TopBar/Home");
+
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+    }
+
     /// <summary>Takes the free spin and then one for a video; returns when the video began.</summary>
     static TimeSpan WatchVideoAtTheWheel(Play game)
     {
