@@ -11,13 +11,21 @@ namespace Glimmerdash.Driver;
 public static class FrameRecord
 {
     /// <summary>Places and sizes are rounded to this many pixels, below which float noise lies.</summary>
-    const float Grain = 4;
+    const int Grain = 4;
 
     /// <summary>Turns are rounded to this many degrees, enough to tell a tilt from its mirror.</summary>
-    const float TurnGrain = 5;
+    const int TurnGrain = 5;
 
     /// <summary>Alpha is rounded to sixteenths, as a fading tween may stop a hair apart.</summary>
-    const float AlphaSteps = 15;
+    const int AlphaSteps = 15;
+
+    /// <summary>
+    /// How far below the middle of a step the edge to the next step lies, in steps. Layouts give whole and half pixels,
+    /// whole and half degrees and alphas in tenths or eighths, and many of those fall on the middle of a step, where
+    /// float noise would pick the side. Off the middle by this much, each of them lies at least this far from an edge,
+    /// far beyond float noise, and is rounded the same way however the sums that made it were ordered.
+    /// </summary>
+    const float EdgeBelowMiddle = 1f / 128;
 
     public static string Of(Play game)
     {
@@ -38,8 +46,8 @@ public static class FrameRecord
             Label { Outlined: true } label => (label.Color, label.OutlineColor),
             _ => (graphic.Color, (Color?)null),
         };
-        var alpha = MathF.Round(Math.Clamp(seen.Alpha, 0, 1) * AlphaSteps) * (255 / AlphaSteps);
-        var colour = $"#{Hex(tint)}{(int)MathF.Round(alpha):X2}" + (outline is { } edge ? $" outline #{Hex(edge)}" : "");
+        var alpha = Steps(Math.Clamp(seen.Alpha, 0, 1) * AlphaSteps) * (255 / AlphaSteps);
+        var colour = $"#{Hex(tint)}{alpha:X2}" + (outline is { } edge ? $" outline #{Hex(edge)}" : "");
         return string.Create(CultureInfo.InvariantCulture,
             $"{graphic.Object.Path}  {What(graphic, dressed)}  {Round(area.X)},{Round(area.Y)} {Round(area.Width)}x{Round(area.Height)}{Way(seen.Facing)}  {colour}");
     }
@@ -47,7 +55,7 @@ public static class FrameRecord
     /// <summary>Nothing for a picture drawn upright, else how far it is turned and whether it is mirrored.</summary>
     static string Way(Facing facing)
     {
-        var turn = (int)(MathF.Round(facing.Turn / TurnGrain) * TurnGrain) % 360;
+        var turn = Steps(facing.Turn / TurnGrain) * TurnGrain % 360;
         return (turn, facing.Mirrored) switch
         {
             (0, false) => "",
@@ -71,7 +79,10 @@ public static class FrameRecord
         _ => graphic.GetType().Name,
     };
 
-    static int Round(float pixels) => (int)(MathF.Round(pixels / Grain) * Grain);
+    static int Round(float pixels) => Steps(pixels / Grain) * Grain;
+
+    /// <summary>The nearest whole number of steps, with the edge at the same place in every step, below zero as above.</summary>
+    static int Steps(float steps) => (int)MathF.Floor(steps + 0.5f + EdgeBelowMiddle);
 
     static string Hex(Color color) => $"{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
 

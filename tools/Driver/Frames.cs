@@ -51,6 +51,14 @@ public static class Frames
         new("wheel", Wheel),
         new("challenge", Challenge),
         new("ads", Ads),
+        new("wizard-again", WizardAgain),
+        new("popups-again", PopupsAgain),
+        new("results-again", ResultsAgain),
+        new("native-ads", NativeAds),
+        new("halloween", Halloween),
+        new("new-catalogue", NewCatalogue),
+        new("other-ending", OtherEnding),
+        new("no-new-stage-hint", NoNewStageHint),
     ];
 
     /// <summary>A new player through the loading screen, the wizard, the first dancer's lessons and a second dancer.</summary>
@@ -122,15 +130,7 @@ public static class Frames
         stop.At(game, "lobby-1-stage-2");
         game.Swipe(-1);
 
-        game.TapThrough("Lobby/Store");
-        stop.At(game, "store-stage-1");
-        game.TapThrough("DecorationStore/Stage2");
-        stop.At(game, "store-stage-2-locked");
-        game.TapThrough("DecorationStore/Close");
-
-        game.Tap("Slots");
-        stop.At(game, "slots");
-        game.Tap("MoreSlots/Close");
+        StoreAndSlots(game, stop);
 
         game.Tap("FourFold");
         game.WatchAd();
@@ -143,6 +143,20 @@ public static class Frames
 
         game.Relaunch(away: TimeSpan.FromMinutes(30));
         stop.At(game, "offline");
+    }
+
+    /// <summary>The store on its first stage and on the second, still locked, then the popup that offers more slots.</summary>
+    static void StoreAndSlots(Play game, FrameStop stop, string prefix = "")
+    {
+        game.TapThrough("Lobby/Store");
+        stop.At(game, $"{prefix}store-stage-1");
+        game.TapThrough("DecorationStore/Stage2");
+        stop.At(game, $"{prefix}store-stage-2-locked");
+        game.TapThrough("DecorationStore/Close");
+
+        game.Tap("Lobby/Slots");
+        stop.At(game, $"{prefix}slots");
+        game.Tap("MoreSlots/Close");
     }
 
     /// <summary>A player at level 3, with the second stage open.</summary>
@@ -297,5 +311,187 @@ public static class Frames
         game.Tap("CollapsibleBanner/Collapse");
         game.TapWhenReady("Lobby/Settings");
         stop.At(game, "ad-native");
+    }
+
+    /// <summary>
+    /// The wizard's steps entered a second time: back to a step that has its pick and on again without a new one, back
+    /// to a step between others, and back to a new item that an ad has unlocked since.
+    /// </summary>
+    static void WizardAgain(FrameStop stop)
+    {
+        using var game = Returning();
+        game.Pick(2);
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        stop.At(game, "wizard-body-again");
+        game.Tap("Steps/Next");
+        stop.At(game, "wizard-eyes-again");
+        game.Pick(1);
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        stop.At(game, "wizard-eyes-back");
+        game.Tap("Steps/Previous");
+        var unlocked = ShopController.Instance.bodies.First(item => item is { isAd: true, isNew: true });
+        game.TapItem(unlocked.id);
+        game.WatchAd();
+        game.Pick(3);
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        stop.At(game, "wizard-new-unlocked");
+    }
+
+    /// <summary>
+    /// Each popup of the lobby opened again after it was left in another state: the sound switched off, the store on
+    /// its locked stage, the challenges on a locked level. Then the store's first tab after its second.
+    /// </summary>
+    static void PopupsAgain(FrameStop stop)
+    {
+        using var game = Play.InLobby(dancers: 3, queued: 1, options: new() { Save = () => SideFeatures.SaveChallenges(passed: 3) });
+        foreach (var (open, meanwhile, close, state) in new[]
+        {
+            ("Lobby/Settings", "Settings/Sound", "Settings/Close", "settings"),
+            ("Lobby/Store", "DecorationStore/Stage2", "DecorationStore/Close", "store"),
+            ("Lobby/Slots", null, "MoreSlots/Close", "slots"),
+            ("Lobby/Gift", null, "Calendar/Close", "gift"),
+            ("Lobby/Spin", null, "Wheel/Close", "wheel"),
+            ("Lobby/Challenge", "ChallengeSelect/Next", "ChallengeSelect/Close", "challenge"),
+        })
+        {
+            game.TapThrough(open);
+            game.Wait(FrameStop.Settle);
+            if (meanwhile is not null)
+                game.TapThrough(meanwhile);
+            game.TapThrough(close);
+            game.Wait(FrameStop.Settle);
+            game.TapThrough(open);
+            stop.At(game, $"{state}-again");
+            if (state == "store")
+            {
+                game.TapThrough("DecorationStore/Stage2");
+                game.TapThrough("DecorationStore/Stage1");
+                stop.At(game, "store-stage-1-again");
+            }
+            game.TapThrough(close);
+        }
+        stop.At(game, "lobby-after-popups");
+    }
+
+    /// <summary>
+    /// The lobby after a dancer's result, and after the next one's, with the wizard in between: its first step, and its
+    /// second before anything is picked there. The second result comes after the first's offers were taken.
+    /// </summary>
+    static void ResultsAgain(FrameStop stop)
+    {
+        using var game = Returning();
+        foreach (var (dancer, lobby, wizard) in new[]
+        {
+            (1, "lobby-after-result", "wizard-second-dancer"), (2, "lobby-after-second-result", "wizard-third-dancer"),
+        })
+        {
+            game.FinishDancer(body: dancer, eye: dancer, mouth: dancer, acc: dancer, prop: dancer, toilet: dancer);
+            if (dancer == 1)
+            {
+                // Both offers taken, so that the next result must bring them back.
+                game.TapWhenReady("Result/MoreGold");
+                game.WatchAd();
+                game.TapWhenReady("Result/OtherStage");
+                game.WatchAd();
+            }
+            else
+            {
+                stop.At(game, "result-second");
+            }
+            game.Wait(FrameStop.Settle);
+            game.TapThrough("Home");
+            stop.At(game, lobby);
+            game.TapWhenReady("Lobby/Create");
+            stop.At(game, wizard);
+            game.Pick(0);
+            game.Tap("Steps/Next");
+            stop.At(game, $"{wizard}-eyes");
+            game.Tap("Steps/Previous");
+        }
+    }
+
+    /// <summary>With native ads switched on, every popup that makes room for one.</summary>
+    static void NativeAds(FrameStop stop)
+    {
+        var nativeAds = NoInterruptions with { Remote = new Dictionary<string, string> { ["Native_Ads"] = "1" } };
+        using var game = Play.InLobby(dancers: 3, queued: 1, options: nativeAds);
+        StoreAndSlots(game, stop, "native-");
+        game.Tap("Lobby/Gift");
+        stop.At(game, "native-gift");
+        game.Tap("Calendar/Close");
+
+        // Reached while the gift folds away, its ad takes the banner's place all the same.
+        game.EarnLevel();
+        stop.At(game, "native-level-up");
+        game.TapWhenReady("LevelUp/Claim");
+        game.Wait(2);
+        game.WaitUntil(() => game.CanTap("Chest(Copy)"), seconds: 60);
+        game.Tap("Chest(Copy)");
+        stop.At(game, "native-chest");
+        game.Tap("Treasure/Close");
+
+        game.Relaunch(away: TimeSpan.FromMinutes(30));
+        stop.At(game, "native-offline");
+    }
+
+    /// <summary>With the seasonal theme switched on, both stages as a player at level 3 sees them.</summary>
+    static void Halloween(FrameStop stop)
+    {
+        var season = new PlayOptions { Remote = new Dictionary<string, string> { ["HLW_Event"] = "1" } };
+        using var game = Play.InLobby(dancers: 6, level: 3, queued: 1, options: season);
+        stop.At(game, "halloween-lobby-3");
+        game.Swipe(1);
+        stop.At(game, "halloween-lobby-3-stage-2");
+    }
+
+    /// <summary>With the New catalogue switched on, from the launch after it came, each step of the wizard.</summary>
+    static void NewCatalogue(FrameStop stop)
+    {
+        using var game = Returning(new Dictionary<string, string> { ["Item_Change"] = "1" });
+        game.Tap("Home");
+        game.Relaunch();
+        game.TapWhenReady("Lobby/Create");
+        foreach (var step in new[] { "body", "eyes", "mouth", "hat", "prop", "toilet" })
+        {
+            if (step != "body")
+                game.Tap("Steps/Next");
+            stop.At(game, $"wizard-new-catalogue-{step}");
+            game.Pick(ShopController.Instance.ItemsOf(ShopController.Instance.bodyPart)![1].id);
+        }
+    }
+
+    /// <summary>With the other ending switched on, its reveal outlasts the usual one.</summary>
+    static void OtherEnding(FrameStop stop)
+    {
+        using var game = Returning(new Dictionary<string, string> { ["musicEndgame"] = "1" });
+        game.Dress(6, 4, 3, 5, 3, 3);
+        game.Tap("Steps/Done");
+        stop.At(game, "reveal-other-ending", after: 2.4f);
+        game.WaitUntil(() => game.IsShown("Result/Earnings"));
+        stop.At(game, "result-other-ending");
+    }
+
+    /// <summary>With the new-stage hint switched off, a first placing brings no lesson to swipe.</summary>
+    static void NoNewStageHint(FrameStop stop)
+    {
+        using var game = Play.InLobby(queued: 2, options: new PlayOptions
+        {
+            Remote = new Dictionary<string, string> { ["NewStage_Direction"] = "0" },
+            Save = () => Tutorials.SecondDone = Tutorials.NewStageDone = false,
+        });
+        game.Place(new Vector2(0, 150));
+        stop.At(game, "no-lesson-swipe", after: 0.75f);
+    }
+
+    /// <summary>A player past both lessons who has just tapped CREATE.</summary>
+    static Play Returning(IReadOnlyDictionary<string, string>? remote = null)
+    {
+        var game = Play.InLobby(dancers: 2, options: NoInterruptions with { Remote = remote });
+        game.TapWhenReady("Lobby/Create");
+        game.Wait(1);
+        return game;
     }
 }

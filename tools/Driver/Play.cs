@@ -22,7 +22,17 @@ public sealed partial class Play : IDisposable
         Throws = options.Throws;
         if (options.Remote is not null)
             File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), JsonSerializer.Serialize(options.Remote));
-        Launch();
+        options.Folder?.Invoke(DataFolder);
+        try
+        {
+            Launch();
+        }
+        catch
+        {
+            Directory.Delete(DataFolder, recursive: true);
+            throw;
+        }
+
         options.Save?.Invoke();
     }
 

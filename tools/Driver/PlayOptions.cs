@@ -12,6 +12,9 @@ public sealed record PlayOptions
     /// <summary>Written to <c>remote-config.json</c> before the first launch.</summary>
     public IReadOnlyDictionary<string, string>? Remote { get; init; }
 
+    /// <summary>Runs on the data folder before the first launch: the place to lay the files that an earlier run left.</summary>
+    public Action<string>? Folder { get; init; }
+
     /// <summary>Runs before the first frame of the first launch: the place to write a save.</summary>
     public Action? Save { get; init; }
 

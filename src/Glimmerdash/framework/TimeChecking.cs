@@ -33,6 +33,14 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     // Set from a pause until the time away has been deducted.
     bool isStartGame;
 
+    // The seconds counted on from the moment of the last-seen record: all since the run began or, while the offer is
+    // open, only those played since it opened.
+    static int SecondsCounted
+    {
+        get => Preferences.GetInt(KeyUtils.LastSeenSeconds);
+        set => Preferences.SetInt(KeyUtils.LastSeenSeconds, value);
+    }
+
     // Since the game was last left or seen playing.
     DateTime AwaySince => wasOfferOpen ? lastSeenBefore : Max(dateTimeData.lastDataTimeOnline, lastSeenBefore);
 
@@ -115,19 +123,19 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         var lastRun = StoredRecord.Read(KeyUtils.LastSeenData, SaveJson.Default.LastSeenData);
         lastSeenBefore = lastRun is null
             ? DateTime.MinValue
-            : Later(lastRun.runStartTime, Preferences.GetInt(KeyUtils.LastSeenSeconds));
+            : Later(lastRun.countedFrom, SecondsCounted);
         // Held only while an offer is on screen: it is noted again when this run shows the offer once more.
         wasOfferOpen = lastRun is not null && Preferences.GetInt(KeyUtils.OfflineOfferOpen) == 1;
         Preferences.Delete(KeyUtils.OfflineOfferOpen);
         BeginSeenRun(Time.Now);
     }
 
-    /// <summary>Counts the seconds seen playing from that moment on.</summary>
+    /// <summary>Stores that moment as the one last seen playing, and counts on from it the seconds seen from now.</summary>
     void BeginSeenRun(DateTime start)
     {
-        thisRun.runStartTime = start;
+        thisRun.countedFrom = start;
         StoredRecord.Write(KeyUtils.LastSeenData, thisRun, SaveJson.Default.LastSeenData);
-        Preferences.SetInt(KeyUtils.LastSeenSeconds, 0);
+        SecondsCounted = 0;
         seenSince = Time.Now;
     }
 
@@ -140,8 +148,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
     }
 
     // A whole number, unlike a text, is stored without making anything new, so a save between paydays costs nothing.
-    void NoteSeenSeconds() =>
-        Preferences.SetInt(KeyUtils.LastSeenSeconds, WholeSince(seenSince, TimeSpan.TicksPerSecond));
+    void NoteSeenSeconds() => SecondsCounted = WholeSince(seenSince, TimeSpan.TicksPerSecond);
 
     public void Save() => StoredRecord.Write(KeyUtils.DateTimeData, dateTimeData, SaveJson.Default.DateTimeData);
 
@@ -188,7 +195,7 @@ public sealed class TimeChecking : MonoSingleton<TimeChecking>
         isStartGame = false;
         // The time minimised belongs to the offer's time away: the seconds played go on from where the pause left them.
         if (isOfferOpen)
-            seenSince = Time.Now - TimeSpan.FromSeconds(Preferences.GetInt(KeyUtils.LastSeenSeconds));
+            seenSince = Time.Now - TimeSpan.FromSeconds(SecondsCounted);
         // The wheel keeps its own copy of the record, and may have used the free spin since this one was read.
         luckySpinSaveLoad.Load();
         if (!luckySpinSaveLoad.GetIsSpinNewDay())
@@ -258,10 +265,17 @@ public sealed class DateTimeData
 }
 
 /// <summary>
-/// When the run last seen playing began; the seconds it played on are stored beside it. Kept apart from the clock's
-/// record, which older saves share.
+/// When the game was last seen playing: a moment, and the seconds counted on from it, which are stored beside it. Kept
+/// apart from the clock's record, which older saves share.
 /// </summary>
 public sealed class LastSeenData
 {
-    public DateTime runStartTime;
+    /// <summary>
+    /// The moment the seconds stored beside it count on from, stored under the name of its first use. Usually it is the
+    /// start of the run, and the two give when the run was last seen playing. While the welcome-back offer is open, it
+    /// is when the offer's time away began, and the seconds are those played since the offer opened: the two give a
+    /// moment that far on, so that from it to the next launch is the whole time away, none of the time played.
+    /// </summary>
+    [JsonPropertyName("runStartTime")]
+    public DateTime countedFrom;
 }

@@ -47,5 +47,13 @@ public sealed class LargeNativeAds : NativeAdComponent
         RequestNativeAdHandle();
     }
 
-    protected override void OnDisabled() => MasterControl.Instance.ShowBanner();
+    protected override void OnDisabled()
+    {
+        // A popup that opens while another folds away brings its ad before the other's has gone.
+        if (!IsHeldByAnother())
+            MasterControl.Instance.ShowBanner();
+    }
+
+    bool IsHeldByAnother() => World.Current.Roots.SelectMany(root => root.Tree()).Any(each =>
+        each.TryGet<LargeNativeAds>() is { IsRunning: true, isHaveAds: true, showBanner: false } other && other != this);
 }

@@ -76,8 +76,7 @@ public sealed class NativeAdTests
         game.Wait(seconds: 1);
 
         Assert.Equal(remote != 0, game.IsShown($"{popup}/NativeAd/Headline"));
-        var buttons = game.FindAll(popup).Single(each => each.Parent?.Name == "Canvas").Tree()
-            .Where(IsOwnButtonInSight).ToList();
+        var buttons = game.FindAll(popup).Single(each => each.Parent?.Name == "Canvas").OwnButtonsInSight().ToList();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button.Path} cannot be tapped."));
         foreach (var ad in game.FindAll($"{popup}/NativeAd"))
@@ -104,6 +103,26 @@ public sealed class NativeAdTests
         popup.Active = false;
         game.Wait(seconds: 0.5f);
 
+        Assert.True(game.IsShown("Banner"));
+    }
+
+    [Fact]
+    public void A_level_reached_while_the_gift_folds_away_brings_its_ad_in_place_of_the_banner()
+    {
+        using var game = Play.InLobby(dancers: 2, options: Remote("Native_Ads=1"));
+        game.Tap("Lobby/Gift");
+        game.Wait(seconds: 1.2f);
+        Assert.False(game.IsShown("Banner"));
+
+        game.Tap("Calendar/Close");
+        game.EarnLevel();
+        game.Wait(seconds: 1.2f);
+
+        Assert.True(game.IsShown("LevelUp/NativeAd/Headline"));
+        Assert.False(game.IsShown("Banner"));
+        game.TapWhenReady("LevelUp/Claim");
+        game.WaitUntil(() => !game.IsShown("LevelUp"));
+        game.Frame();
         Assert.True(game.IsShown("Banner"));
     }
 
@@ -178,19 +197,6 @@ public sealed class NativeAdTests
                 break;
         }
         game.WaitUntil(() => game.IsShown(popup));
-    }
-
-    /// <summary>A button of the popup itself, not of its ad, and not scrolled out of its list.</summary>
-    static bool IsOwnButtonInSight(SceneObject each)
-    {
-        if (!each.ActiveInScene || each.TryGet<Button>() is null)
-            return false;
-        for (var above = each.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Name == "NativeAd" || (above.Clips && above.WorldRect.Intersect(each.WorldRect) != each.WorldRect))
-                return false;
-        }
-        return true;
     }
 
     static SceneObject HiddenPopup()

@@ -230,6 +230,22 @@ public sealed class WizardTests
     }
 
     [Fact]
+    public void A_new_item_once_unlocked_is_never_tagged_new_again()
+    {
+        using var game = FirstRun();
+        var item = Shop.bodies.First(body => body is { isAd: true, isNew: true });
+        game.TapItem(item.id);
+        game.WatchAd();
+
+        game.Tap("Steps/Next");
+        game.Tap("Steps/Previous");
+        Assert.False(game.Sees(game.Cell(item.id).tagNew));
+        game.Relaunch();
+        Assert.False(game.Sees(game.Cell(item.id).tagNew));
+        Assert.All(game.Cells(), cell => Assert.Equal(!cell.Item.IsOwned && cell.Item.isNew, game.Sees(cell.tagNew)));
+    }
+
+    [Fact]
     public void The_remote_switch_brings_the_new_order_and_ad_flags()
     {
         using var game = FirstRun(("Item_Change", "1"));

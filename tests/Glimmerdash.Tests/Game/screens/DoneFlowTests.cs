@@ -46,16 +46,19 @@ public sealed class DoneFlowTests
         Assert.Equal(1, DataPlayer.GetModule<ShowData>().GetSlotDancer());
     }
 
-    [Fact]
-    public void Leaving_the_first_result_before_the_dimmer_arrives_does_not_lock_the_lobby()
+    [Theory]
+    [InlineData("TopBar/Home", "Lobby/Create")]
+    [InlineData("Result/Replay", "Wizard/Next")]
+    public void Leaving_the_first_result_before_the_dimmer_arrives_does_not_lock_the_next_screen(string way, string next)
     {
         using var game = FirstRun();
         game.FinishDancer();
 
-        game.Tap("TopBar/Home");
+        game.Tap(way);
         game.Wait(seconds: 2);
 
-        Assert.True(game.CanTap("Lobby/Create"));
+        Assert.False(game.IsShown("Tutorial"));
+        Assert.True(game.CanTap(next));
     }
 
     [Fact]

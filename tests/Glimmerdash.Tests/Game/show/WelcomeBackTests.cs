@@ -84,6 +84,51 @@ public sealed class WelcomeBackTests
         Assert.Equal(reward, game.Text("Offline/Reward"));
     }
 
+    [Fact]
+    public void The_seconds_spent_on_the_doubling_video_before_switching_away_are_played_not_away()
+    {
+        // One dancer of 1500 a second: a fifth of that is 300 for each second away, 18,000 for each minute.
+        using var game = Play.InLobby(dancers: 1, level: 7);
+        var left = game.Clock.GetUtcNow();
+        game.Relaunch(away: TimeSpan.FromMinutes(40));
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+        // Nor are the seconds of loading played, and the next launch loads as long again.
+        var loading = game.Clock.GetUtcNow() - left - TimeSpan.FromMinutes(40);
+
+        // Four seconds into the video that doubles the offer, which stops the show's pay and with it the saves, the
+        // player switches away, and the phone closes the game in the background.
+        game.TapWhenReady("Offline/Double");
+        game.WaitUntil(() => game.IsShown("RewardedAd"), seconds: 2);
+        game.Wait(4);
+        game.World.SetPaused(true);
+        // It is launched again when the player has been away 44 minutes and 58 seconds in all.
+        game.Kill(away: TimeSpan.FromMinutes(5) - TimeSpan.FromSeconds(2) - (2 * loading));
+        game.FinishLoading();
+
+        // 44 whole minutes pay 792,000. With the seconds of the video taken for time away, 45 would pay 810,000.
+        Assert.Equal("792k", game.Text("Offline/Reward"));
+    }
+
+    [Fact]
+    public void An_offer_left_open_comes_back_from_the_save_in_its_stored_form()
+    {
+        // As the game stores an open offer: its time away began at 8:10, and ten minutes were played with it open, while
+        // one dancer earned 1500 a second.
+        using var game = Play.InLobby(dancers: 1, level: 7, options: new PlayOptions
+        {
+            Save = () =>
+            {
+                Preferences.SetString("KeyUtils.LastSeenData", """{"runStartTime":"2027-03-10T08:10:00+01:00"}""");
+                Preferences.SetInt("KeyUtils.LastSeenSeconds", 600);
+                Preferences.SetInt("KeyUtils.OfflineOfferOpen", 1);
+                new ShowData().SetCashOnOneSecond(1500);
+            },
+        });
+
+        // Launched at nine: 40 minutes away, at a fifth of that for each second.
+        Assert.Equal("720k", game.Text("Offline/Reward"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
