@@ -26,6 +26,13 @@ public sealed partial class Play
         Frame();
     }
 
+    /// <summary>Taps an offer once it can be tapped, and sits through its video.</summary>
+    public void WatchAdFor(string offer)
+    {
+        TapWhenReady(offer);
+        WatchAd();
+    }
+
     /// <summary>Closes the rewarded video that was just asked for before it pays.</summary>
     public void CloseAdEarly()
     {

@@ -11,13 +11,12 @@ public sealed partial class Play : IDisposable
         new(() => ContentLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content")));
 
     readonly PlayOptions options;
-    readonly Random random;
     readonly Queue<string> faults = [];
 
     Play(PlayOptions options)
     {
         this.options = options;
-        random = new Random(options.Seed);
+        Dice = new LoadedDice(options.Seed);
         Clock = new ManualClock(options.Start);
         Throws = options.Throws;
         if (options.Remote is not null)
@@ -49,6 +48,9 @@ public sealed partial class Play : IDisposable
     public LocalServices Services { get; private set; } = null!;
 
     public ManualClock Clock { get; }
+
+    /// <summary>The chance that the game draws on, which a test may load.</summary>
+    public LoadedDice Dice { get; }
 
     public InstantNetwork Network { get; } = new();
 
@@ -162,7 +164,7 @@ public sealed partial class Play : IDisposable
     {
         var machine = new LocalMachine(Region: options.Region, "Playtest", options.Network ?? Network, Notified.Add);
         World = Game.Launch(
-            new Host(BakedContent, Clock, random, DataFolder) { ReadFile = ReadFile },
+            new Host(BakedContent, Clock, Dice, DataFolder) { ReadFile = ReadFile },
             world => Outside((Services = new LocalServices(world, machine)).Services));
         World.Log.Written += OnLogged;
         World.SafeArea = options.SafeArea ?? World.SafeArea;
