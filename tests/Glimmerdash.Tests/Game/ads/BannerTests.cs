@@ -57,6 +57,36 @@ public sealed class BannerTests
         Assert.True(Opens(game, BannerPosition.Home));
     }
 
+    /// <summary>A popup asks for the collapsible banner as it opens and as it closes, each moment by its own number.</summary>
+    [Theory]
+    [InlineData("Lobby/Store", "DecorationStore/Close", 16, 17)]
+    [InlineData("Lobby/Spin", "Wheel/Close", 18, 19)]
+    [InlineData("Lobby/Gift", "Calendar/Close", 21, 20)]
+    [InlineData("Lobby/Settings", "Settings/Close", 22, 23)]
+    [InlineData("Lobby/Slots", "MoreSlots/Close", 24, 25)]
+    [InlineData("Chest(Copy)", "Treasure/Close", 28, 29)]
+    [InlineData("Lobby/Challenge", "ChallengeSelect/Close", 9, 10)]
+    public void A_popup_brings_the_collapsible_banner_only_at_the_moment_whose_number_is_listed(
+        string open, string close, int opened, int closed)
+    {
+        foreach (var listed in new[] { opened, closed })
+        {
+            using var game = Play.InLobby(
+                dancers: 1, options: Remote("collapsible_banner_ad=1", $"collapsible_banner_position={listed}"));
+            // A chest comes after half a minute in the lobby.
+            game.WaitUntil(() => game.CanTap(open), seconds: 40);
+            game.Tap(open);
+            game.Wait(seconds: 1);
+            Assert.Equal(listed == opened, game.IsShown("CollapsibleBanner/Panel"));
+            if (listed == opened)
+                continue;
+
+            game.Tap(close);
+            game.Wait(seconds: 1);
+            Assert.True(game.IsShown("CollapsibleBanner/Panel"));
+        }
+    }
+
     [Fact]
     public void An_app_open_ad_closed_in_the_lobby_brings_the_collapsible_banner_which_then_keeps_its_strip()
     {

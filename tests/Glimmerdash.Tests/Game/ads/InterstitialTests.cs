@@ -81,6 +81,47 @@ public sealed class InterstitialTests
         Assert.Equal(comes, game.IsShown("InterstitialAd"));
     }
 
+    [Fact]
+    public void A_dancer_begun_from_the_result_screen_counts_as_a_new_one()
+    {
+        using var game = Play.InLobby(options: Remote("AdSetting_time_normal=999,999,999,999,999") with
+        {
+            Services = local => local.MobileAds.AppOpenLoading.Mode = local.Review.Requesting.Mode = ServiceMode.Stalls,
+        });
+        game.TapWhenReady("Lobby/Create");
+        game.FinishDancer();
+
+        game.Tap("Result/Replay");
+        game.TapWhenReady("TopBar/Home");
+
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+    }
+
+    [Fact]
+    public void A_dancer_begun_while_an_interstitial_loads_is_not_counted_once_the_load_fails()
+    {
+        using var game = Play.InLobby(options: Remote("AdSetting_time_normal=999,999,999,999,999"));
+        var ads = game.Services.Mediation.Interstitial;
+        foreach (var _ in new[] { 1, 2, 3 })
+        {
+            game.TapWhenReady("Lobby/Create");
+            game.TapWhenReady("TopBar/Home");
+        }
+
+        // The second dancer's interstitial was allowed, and the third dancer begun while it still loaded.
+        ads.Loading.Mode = ServiceMode.Fails;
+        game.Wait(seconds: 2);
+        ads.Loading.Mode = ServiceMode.Works;
+        game.TapWhenReady("Lobby/Create");
+        game.TapWhenReady("TopBar/Home");
+        game.Wait(seconds: 1);
+        Assert.False(game.IsShown("InterstitialAd"));
+
+        game.TapWhenReady("Lobby/Create");
+        game.TapWhenReady("TopBar/Home");
+        game.WaitUntil(() => game.IsShown("InterstitialAd"), seconds: 2);
+    }
+
     /// <summary>Takes the free spin and then one for a video; returns when the video began.</summary>
     static TimeSpan WatchVideoAtTheWheel(Play game)
     {

@@ -23,6 +23,23 @@ public sealed class RemoteSwitchTests
         game.TapWhenReady("DecorationStore/Close");
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(6, false)]
+    [InlineData(7, false)]
+    public void The_short_break_of_a_long_dress_up_comes_with_a_free_item_only(int body, bool breaks)
+    {
+        using var game = Play.Fresh();
+        game.ShowInterstitial();
+        game.SkipAds();
+        Hub.PostEvent(EventID.AdsInter_InGame);
+        game.Wait(seconds: 41);
+
+        game.TapItem(body);
+
+        Assert.Equal(breaks, game.IsShown("AdBreak/Cover"));
+    }
+
     [Fact]
     public void Once_an_interstitial_was_shown_a_long_dress_up_takes_one_short_break()
     {

@@ -18,6 +18,7 @@ public sealed class WizardTests
         Assert.True(MusicManager.instance.isPauseMusic);
 
         game.Tap("Steps/Next");
+        Assert.Equal(BodyPart.Body, Shop.bodyPart);
         game.Tap("Steps/Previous");
         Assert.Equal(BodyPart.Body, Shop.bodyPart);
 
@@ -185,6 +186,27 @@ public sealed class WizardTests
             Assert.Equal((ad, isNew), (game.Sees(cell.adSlot), game.Sees(cell.tagNew)));
             Assert.Equal(price, game.Sees(cell.priceSlot) ? game.Text(cell.priceSlot) : null);
         }
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(6, true)]
+    public void An_item_bought_or_won_by_an_ad_loses_its_lock_at_once(int body, bool isAd)
+    {
+        using var game = FirstRun();
+        game.Wait(seconds: 3);
+        // The veil over a locked cell is faint, so it is looked for as it stands, not by sight.
+        Assert.True(game.Cell(body).lockSlot.ActiveInScene);
+
+        game.TapItem(body);
+        if (isAd)
+            game.WatchAd();
+        else
+            game.Tap("Confirm/Buy");
+
+        var cell = game.Cell(body);
+        Assert.Equal(Shop.bodies[body].SkinName, Screens.bodyAnim.Skin);
+        Assert.False(cell.lockSlot.ActiveInScene || game.Sees(cell.adSlot) || game.Sees(cell.priceSlot));
     }
 
     [Fact]

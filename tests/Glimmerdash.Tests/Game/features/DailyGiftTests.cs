@@ -85,16 +85,22 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
-    public void The_claim_button_turns_grey_as_soon_as_the_day_s_gift_is_taken()
+    public void Once_the_day_s_gift_is_taken_no_cell_is_marked_and_the_claim_button_is_grey_until_the_next_day()
     {
-        using var game = WithGiftWaiting();
-        Assert.Equal("ui/button/lime", ClaimFace(game));
+        using var game = WithGiftWaiting(claimed: 2);
+        Assert.Equal("ui/button/lime Day3", Face(game));
 
         game.TapWhenReady("Calendar/Claim");
         game.CollectReward();
         game.TapWhenReady("Lobby/Gift");
+        Assert.Equal("ui/button/grey", Face(game));
 
-        Assert.Equal("ui/button/grey", ClaimFace(game));
+        game.Relaunch(away: TimeSpan.FromMinutes(10));
+        game.TapWhenReady("Lobby/Gift");
+        Assert.Equal("ui/button/grey", Face(game));
+
+        game.Relaunch(away: TimeSpan.FromDays(1));
+        Assert.Equal("ui/button/lime Day4", Face(game));
     }
 
     [Fact]
@@ -189,4 +195,8 @@ public sealed class DailyGiftTests
         Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(claimed) });
 
     static string ClaimFace(Play game) => game.Find("Calendar/Claim").Get<Image>().Sprite!.Path;
+
+    /// <summary>The claim button's face, then the cells marked as today's.</summary>
+    static string Face(Play game) =>
+        string.Join(' ', [ClaimFace(game), .. game.FindAll("Calendar/Today").Select(mark => mark.Parent!.Name)]);
 }

@@ -56,7 +56,7 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
-    public void Only_the_first_spin_is_free_and_a_running_spin_can_be_neither_left_nor_repeated()
+    public void Only_the_first_spin_is_free_even_after_a_relaunch_and_a_running_spin_can_be_neither_left_nor_repeated()
     {
         using var game = AtWheel();
         Assert.Equal("free spin", game.Text("Wheel/Spin"));
@@ -71,6 +71,11 @@ public sealed class LuckySpinTests
         game.Tap("Wheel/Spin");
         game.CloseAdEarly();
         Assert.Single(game.EventsLike("SPIN_REWARD_"));
+
+        game.Relaunch(away: TimeSpan.FromMinutes(10));
+        Assert.False(game.IsShown("Spin/Alert"));
+        game.TapThrough("Lobby/Spin");
+        Assert.Equal("spin now", game.Text("Wheel/Spin"));
     }
 
     [Fact]
@@ -90,6 +95,23 @@ public sealed class LuckySpinTests
         Assert.False(game.IsShown("RewardedAd"));
         Assert.Equal(locked - 2, AdLockedItems());
         game.AssertGold(100);
+    }
+
+    [Fact]
+    public void The_next_prize_offers_its_double_afresh_after_an_item_prize_was_doubled()
+    {
+        using var game = Play.InLobby();
+        var popup = game.Find("Main").GetInChildren<CollectGiftPanel>()!;
+        popup.ShowPanel(1, null, isLuckySpin: false, isDay7: false, GiftRewardType.Skin);
+        game.TapWhenReady("GiftReward/Double");
+        game.WatchAd();
+        Assert.InRange(game.Find("GiftReward/Double").Opacity, 0, 0.5f);
+        game.CollectReward();
+
+        game.TapThrough("Lobby/Spin");
+        game.SpinWheel();
+
+        Assert.Equal(1, game.Find("GiftReward/Double").Opacity);
     }
 
     [Theory]

@@ -285,6 +285,7 @@ public sealed class DoneFlowTests
     [Theory]
     [InlineData("2", 0)]
     [InlineData(null, 3)]
+    [InlineData("8", 6)]
     public void The_review_is_asked_for_after_the_result_that_reaches_the_threshold(string? threshold, int seen)
     {
         using var game = threshold is null ? Returning() : Returning(("level_show_rate", threshold));

@@ -191,6 +191,47 @@ public sealed class EarningTests
         Assert.InRange((game.Cash - before) / Payout, 62 + 220, 65 + 240);
     }
 
+    [Theory]
+    [InlineData("FourFold", 60_000)]
+    [InlineData("AutoTap", 75_000)]
+    public void A_booster_whose_minute_is_over_can_be_had_again(string booster, long inTenSeconds)
+    {
+        using var game = Play.InLobby(dancers: 1, level: 7);
+
+        for (var use = 1; use <= 2; use++)
+        {
+            game.Tap(booster);
+            game.WatchAd();
+            Assert.Equal("60", game.Text($"{booster}/Seconds"));
+            var before = game.Cash;
+            game.Wait(10);
+            Assert.InRange(game.Cash - before, inTenSeconds * 9 / 10, inTenSeconds * 11 / 10);
+
+            game.Wait(51);
+            Assert.False(game.IsShown($"{booster}/Ring"));
+            Assert.Equal("1500/s", game.Text("Cash/Income"));
+        }
+    }
+
+    [Fact]
+    public void The_four_fold_booster_covers_the_dancers_of_both_stages_and_ends_on_both()
+    {
+        using var game = Play.InLobby(dancers: 1, level: 3, queued: 1);
+        game.Swipe(1);
+        game.Place(new Vector2(0, 100));
+        game.Frame();
+        Assert.Equal("3000/s", game.Text("Cash/Income"));
+
+        game.Tap("FourFold");
+        game.WatchAd();
+        Assert.Equal("12000/s", game.Text("Cash/Income"));
+        game.Swipe(-1);
+        Assert.Equal("12000/s", game.Text("Cash/Income"));
+
+        game.Wait(61);
+        Assert.Equal("3000/s", game.Text("Cash/Income"));
+    }
+
     [Fact]
     public void Hiding_the_controls_leaves_the_show_and_the_way_back()
     {

@@ -63,10 +63,14 @@ public sealed class LevelTests
         game.WaitUntil(() => !game.IsShown("Stage2/Lock"));
     }
 
-    [Fact]
-    public void Levels_gained_in_the_wizard_share_one_popup_on_return()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Levels_gained_in_the_wizard_share_one_popup_on_return_to_either_stage(int stage)
     {
         using var game = Play.InLobby(level: 3);
+        if (stage == 2)
+            game.Swipe(1);
         game.Tap("Create");
         game.EarnLevel();
         game.EarnLevel();
@@ -249,7 +253,13 @@ public sealed class LevelTests
         game.Swipe(-1);
         Assert.Equal(0, game.Show.showIndex);
 
-        // Seen to its end, the opening never plays again.
+        // Seen to its end, the opening never plays again: neither at the next level nor after a relaunch.
+        game.EarnLevel();
+        game.TapWhenReady("LevelUp/Claim");
+        var claimed = game.Played;
+        game.Wait(4);
+        Assert.Equal(0, game.PlaceOf(game.Find("Stage1")).X, tolerance: 0.5f);
+        Assert.DoesNotContain("effects/next", game.HeardSince(claimed));
         game.Relaunch();
         var back = game.Played;
         game.Wait(4);
