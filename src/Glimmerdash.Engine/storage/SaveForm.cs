@@ -16,6 +16,7 @@ public sealed class SaveForm
     readonly List<(Regex Keys, Kind Kind)> families = [];
     readonly List<string> marks = [];
     readonly HashSet<string> deletable = [];
+    readonly List<(string Anchor, string[] Keys)> writtenBefore = [];
     Action<SaveMend>? mend;
 
     /// <summary>Keys that every save of the game holds from its first on: a file without them is not this game's.</summary>
@@ -29,6 +30,16 @@ public sealed class SaveForm
     public SaveForm Deletable(params string[] keys)
     {
         deletable.UnionWith(keys);
+        return this;
+    }
+
+    /// <summary>
+    /// Keys that the game has always written by the time it first writes the anchor, so that a file that holds the
+    /// anchor and lacks one of them has lost it, even where no older file is left to say so.
+    /// </summary>
+    public SaveForm WrittenBefore(string anchor, params string[] keys)
+    {
+        writtenBefore.Add((anchor, keys));
         return this;
     }
 
@@ -60,7 +71,7 @@ public sealed class SaveForm
     /// </summary>
     public SaveForm Record<TRecord>(string key, JsonTypeInfo<TRecord> form)
         where TRecord : class =>
-        Add([key], new(value => RecordFault(value, form), value => Readable(value, form)));
+        Add([key], new(value => RecordFault(value, form), value => Readable(value, form), IsRecord: true));
 
     /// <summary>
     /// Makes the records of a save that no file holds whole agree with one another, once the values that cannot be
@@ -89,7 +100,62 @@ public sealed class SaveForm
         }
 
         faults.AddRange(Gone(values, older).Select(key => (key, "is gone, though an older file holds it")));
+        faults.AddRange(writtenBefore.Where(rule => values.ContainsKey(rule.Anchor))
+            .SelectMany(rule => rule.Keys.Where(key => !values.ContainsKey(key)).Select(key => (key, $"is gone, though the game writes it before {rule.Anchor}"))));
+        faults.AddRange(MembersGone(values, older));
         return faults;
+    }
+
+    /// <summary>
+    /// The records whose members an older whole file holds and this one lacks, such as a level of a record that keeps
+    /// one entry for each: the game never takes a member away.
+    /// </summary>
+    IEnumerable<(string Key, string Fault)> MembersGone(
+        Dictionary<string, PreferenceValue> values, IEnumerable<Dictionary<string, PreferenceValue>> older)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (KindOf(key) is not { IsRecord: true } || MemberPaths(value) is not { } members)
+                continue;
+            var gone = older.SelectMany(file => file.TryGetValue(key, out var then) ? MemberPaths(then) ?? [] : [])
+                .Where(member => !members.Contains(member)).Distinct().Order(StringComparer.Ordinal).ToList();
+            if (gone.Count > 0)
+                yield return (key, $"lacks {string.Join(", ", gone)}, which an older file holds");
+        }
+    }
+
+    /// <summary>Every member of the record at any depth, by its path; the elements of a list count as one.</summary>
+    static HashSet<string>? MemberPaths(PreferenceValue value)
+    {
+        try
+        {
+            if (value.Text is not { } text || JsonNode.Parse(text) is not JsonObject record)
+                return null;
+            var paths = new HashSet<string>();
+            Collect(record, "");
+            return paths;
+
+            void Collect(JsonNode? node, string path)
+            {
+                if (node is JsonObject members)
+                {
+                    foreach (var (name, member) in members)
+                    {
+                        paths.Add(Member(path, name));
+                        Collect(member, Member(path, name));
+                    }
+                }
+                else if (node is JsonArray elements)
+                {
+                    foreach (var element in elements)
+                        Collect(element, path + "[]");
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The keys that the form knows, that the older files hold, and that the save lacks.</summary>
@@ -229,5 +295,6 @@ public sealed class SaveForm
     static string Member(string path, string name) => path.Length == 0 ? name : $"{path}.{name}";
 
     /// <summary>How a value under a key is judged, and what can still be read from one that is not whole.</summary>
-    readonly record struct Kind(Func<PreferenceValue, string?> Fault, Func<PreferenceValue, PreferenceValue?>? Readable = null);
+    readonly record struct Kind(
+        Func<PreferenceValue, string?> Fault, Func<PreferenceValue, PreferenceValue?>? Readable = null, bool IsRecord = false);
 }

@@ -38,6 +38,7 @@ public sealed record FuzzOutcome(SaveVariant Variant, string Class, bool IsFault
 public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
 {
     public const string KeptTheSave = "only backups damaged: the save kept as it was";
+    public const string Untold = "a key gone from every file that held it: every tie kept";
     public const string StaysWhole = "damage that stays a whole save: kept as it stands";
     public const string LastResort = "no file whole: the last resort kept every tie";
     public const string Lost = "lost what a whole file held";
@@ -91,6 +92,12 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
 
         var newestWhole = SaveMoments.Names.FirstOrDefault(name => files.GetValueOrDefault(name) is { } bytes
             && (!variant.Damaged.Contains(name) || WholeSave.StaysWhole(moment.Files[name], bytes)));
+        if (IsUntold(variant))
+        {
+            var ties = KeptTies(variant, played.First!);
+            return ties.IsFault ? ties : ties with { Class = Untold };
+        }
+
         if (newestWhole is null)
             return KeptTies(variant, played.First!);
 
@@ -115,6 +122,15 @@ public sealed class SaveFuzz(IReadOnlyList<SaveMoment> moments)
             ? new FuzzOutcome(variant, ChangedAgain, IsFault: true, string.Join(", ", later))
             : new FuzzOutcome(variant, kept, IsFault: false, "");
     }
+
+    /// <summary>
+    /// A key taken from every file that held it leaves no trace that it was ever there, so no file can be told whole or
+    /// not by what the others hold: only the ties between the records are held to account.
+    /// </summary>
+    static bool IsUntold(SaveVariant variant) =>
+        variant.Kind.Name == "a key removed" && variant.Aimed is { } key
+        && !variant.Moment.Files.Where(file => !variant.Damaged.Contains(file.Key))
+            .Any(file => file.Value is { } bytes && System.Text.Encoding.UTF8.GetString(bytes).Contains($"\"{key}\":"));
 
     /// <summary>The state of one file of the moment as it was written, opened alone.</summary>
     Launched CleanState(SaveMoment moment, string file)

@@ -24,6 +24,7 @@ public static class SaveTies
         }
 
         var dancers = LeaveOutUnreadDancers(save);
+        MendLessons(save, dancers);
         MendShowAndStore(save, dancers);
         MendTimes(save);
     }
@@ -55,6 +56,28 @@ public static class SaveTies
     }
 
     /// <summary>
+    /// A lesson's mark that was lost is learnt where the show says so: a finished dancer comes only after the tap lesson,
+    /// and one on the stage, or any earnings, only after the drag lesson. Else the player would be taught again on a
+    /// stage full of dancers.
+    /// </summary>
+    static void MendLessons(SaveMend save, List<CharactersOnShowSubData> dancers)
+    {
+        var show = Read(save, KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad);
+        var queued = Read(save, KeyUtils.ChacractersQueueData, SaveJson.Default.ChacractersQueueDataSaveLoad)?.characterPreviews.Count ?? 0;
+        var hasEarned = show is { } earning && (earning.level > 1 || earning.currentExp > 0);
+        (string Key, bool IsLearnt)[] lessons =
+        [
+            (KeyUtils.Tutorial1Complete, dancers.Count > 0 || queued > 0 || hasEarned),
+            (KeyUtils.Tutorial2Complete, dancers.Count > 0 || hasEarned),
+        ];
+        foreach (var (key, _) in lessons.Where(lesson => lesson.IsLearnt && save.Lost.Contains(lesson.Key)))
+        {
+            save.SetInt(key, 1);
+            save.Note($"{key} is taken as 1: the show holds what only comes after that lesson.");
+        }
+    }
+
+    /// <summary>
     /// The store says what is bought, and the show's bonus is the sum of what it says. A store that was lost is taken
     /// back from the bonus, where one set of decorations gives it; where several do, the first in the store's order.
     /// </summary>
@@ -70,7 +93,10 @@ public static class SaveTies
             save.Note($"{KeyUtils.ShowData} starts afresh at level 1, with no experience.");
         }
 
-        var store = Read(save, KeyUtils.StoreData, SaveJson.Default.StoreDataSaveLoad);
+        // A store that lacks its list says nothing of what was bought, as one that was lost.
+        var store = Lacks(save, KeyUtils.StoreData, "itemDecoStoreDatas") is []
+            ? Read(save, KeyUtils.StoreData, SaveJson.Default.StoreDataSaveLoad)
+            : null;
         if (store is null)
         {
             // Never written, or lost: either way nothing in it can be known bought but by the bonus.
@@ -139,10 +165,12 @@ public static class SaveTies
     static void MendTimes(SaveMend save)
     {
         var now = Time.Now;
-        var spin = Read(save, KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData);
+        // A spin record that lacks its one member is as good as lost.
+        var spinIsLost = save.Lost.Contains(KeyUtils.LuckySpinData) || Lacks(save, KeyUtils.LuckySpinData, "0") is not [];
+        var spin = spinIsLost ? null : Read(save, KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData);
         var clock = Read(save, KeyUtils.DateTimeData, SaveJson.Default.DateTimeData);
         // A spin record that was lost may have been used; one never written was not.
-        var spinIsUsed = spin?.isSpinNewDay ?? save.Lost.Contains(KeyUtils.LuckySpinData);
+        var spinIsUsed = spin?.isSpinNewDay ?? spinIsLost;
         if (save.Lost.Contains(KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
         {
             var lacks = clock is null ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
@@ -160,7 +188,7 @@ public static class SaveTies
                 + "and no time away is counted from it.");
         }
 
-        if (spin is null && save.Lost.Contains(KeyUtils.LuckySpinData))
+        if (spin is null && spinIsLost)
         {
             // The countdown runs exactly while the free spin is used.
             spin = new LuckySpinData { isSpinNewDay = clock?.timeSpinCountDown != 0 };

@@ -19,6 +19,20 @@ public static class SavedKinds
         // The first save of every run from the very first holds the launch counts.
         .Marks(KeyUtils.PlayerOpenGameCount, AdKeys.LaunchCount)
         .Deletable(KeyUtils.OfflineOfferOpen, OwedRewards.GoldKey, OwedRewards.CashKey, AdKeys.IsShowFirstAds)
+        // The main scene writes its records as it first opens, long before the first dancer is finished.
+        .WrittenBefore(
+            KeyUtils.Tutorial1Complete,
+            KeyUtils.PlayerCash,
+            KeyUtils.ShowData,
+            KeyUtils.CharactersOnShowData,
+            KeyUtils.ChacractersQueueData,
+            KeyUtils.DailyGiftData,
+            KeyUtils.LuckySpinData,
+            KeyUtils.StoreData,
+            KeyUtils.DateTimeData,
+            KeyUtils.LastSeenData,
+            GameController.GoldKey,
+            GameController.FirstPlayKey)
         .Record(KeyUtils.PlayerCash, SaveJson.Default.PlayerCashSaveData)
         .Record(KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad)
         .Record(KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
