@@ -20,7 +20,7 @@ static class PreferenceJson
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            using var document = JsonDocument.Parse(new MemoryStream(bytes), new JsonDocumentOptions { AllowDuplicateProperties = false });
             var values = new Dictionary<string, PreferenceValue>();
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = ValueOf(member.Value);

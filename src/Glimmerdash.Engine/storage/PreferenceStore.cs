@@ -1,7 +1,7 @@
 namespace Glimmerdash.Engine;
 
 /// <summary>The save: values in memory, which reach the disk as they stood between two frames.</summary>
-public sealed class PreferenceStore : IDisposable
+public sealed partial class PreferenceStore : IDisposable
 {
     /// <summary>Leaves the disk the rest of the second that a kill may cost.</summary>
     const float SnapshotSeconds = 0.4f;
@@ -81,6 +81,12 @@ public sealed class PreferenceStore : IDisposable
         hasChanged = true;
         log.Warning($"The record {key} was damaged, and is kept as {aside}.");
     }
+
+    /// <summary>Whether the key holds a value kept aside, under the name that <see cref="KeepAside"/> gives it.</summary>
+    internal static bool IsAside(string key) => AsideName().IsMatch(key);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\.damaged-[0-9]+$")]
+    private static partial System.Text.RegularExpressions.Regex AsideName();
 
     /// <returns>The key under which the value is kept.</returns>
     internal static string KeepAside(Dictionary<string, PreferenceValue> values, string key)

@@ -17,6 +17,10 @@ public sealed class SaveForm
     readonly List<string> marks = [];
     readonly HashSet<string> deletable = [];
     readonly List<(string Anchor, string[] Keys)> writtenBefore = [];
+    bool knowsEveryKey;
+
+    /// <summary>The game never writes a member twice: a record that holds one twice was damaged.</summary>
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
     Action<SaveMend>? mend;
 
     /// <summary>Keys that every save of the game holds from its first on: a file without them is not this game's.</summary>
@@ -42,6 +46,19 @@ public sealed class SaveForm
         writtenBefore.Add((anchor, keys));
         return this;
     }
+
+    /// <summary>
+    /// Says that the form names every key the game writes, so that a file holding any other, but for a value set aside,
+    /// was damaged: a key whose name changed is gone under its own.
+    /// </summary>
+    public SaveForm KnowsEveryKey()
+    {
+        knowsEveryKey = true;
+        return this;
+    }
+
+    /// <summary>Whether the form names the key, or a family it belongs to.</summary>
+    public bool Knows(string key) => KindOf(key) is not null;
 
     /// <summary>Keys that hold a whole number.</summary>
     public SaveForm Ints(params string[] keys) => Add(keys, WholeNumber);
@@ -97,6 +114,8 @@ public sealed class SaveForm
         {
             if (KindOf(key)?.Fault(value) is { } fault)
                 faults.Add((key, fault));
+            else if (knowsEveryKey && KindOf(key) is null && !PreferenceStore.IsAside(key))
+                faults.Add((key, "is no key of this game"));
         }
 
         faults.AddRange(Gone(values, older).Select(key => (key, "is gone, though an older file holds it")));
@@ -124,12 +143,12 @@ public sealed class SaveForm
         }
     }
 
-    /// <summary>Every member of the record at any depth, by its path; the elements of a list count as one.</summary>
+    /// <summary>Every member of the record's objects at any depth, by its path; a list may well empty, and is not entered.</summary>
     static HashSet<string>? MemberPaths(PreferenceValue value)
     {
         try
         {
-            if (value.Text is not { } text || JsonNode.Parse(text) is not JsonObject record)
+            if (value.Text is not { } text || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject record)
                 return null;
             var paths = new HashSet<string>();
             Collect(record, "");
@@ -144,11 +163,6 @@ public sealed class SaveForm
                         paths.Add(Member(path, name));
                         Collect(member, Member(path, name));
                     }
-                }
-                else if (node is JsonArray elements)
-                {
-                    foreach (var element in elements)
-                        Collect(element, path + "[]");
                 }
             }
         }
@@ -204,7 +218,7 @@ public sealed class SaveForm
             return $"holds {Shown(value)}, not a record in a text";
         try
         {
-            var stored = JsonNode.Parse(text);
+            var stored = JsonNode.Parse(text, documentOptions: Strict);
             if (JsonSerializer.Deserialize(text, form) is not { } record)
                 return "holds null, not a record";
             var differences = new List<string>();

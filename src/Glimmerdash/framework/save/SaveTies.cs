@@ -70,7 +70,7 @@ public static class SaveTies
             (KeyUtils.Tutorial1Complete, dancers.Count > 0 || queued > 0 || hasEarned),
             (KeyUtils.Tutorial2Complete, dancers.Count > 0 || hasEarned),
         ];
-        foreach (var (key, _) in lessons.Where(lesson => lesson.IsLearnt && save.Lost.Contains(lesson.Key)))
+        foreach (var (key, _) in lessons.Where(lesson => lesson.IsLearnt && (save.Lost.Contains(lesson.Key) || !save.Has(lesson.Key))))
         {
             save.SetInt(key, 1);
             save.Note($"{key} is taken as 1: the show holds what only comes after that lesson.");

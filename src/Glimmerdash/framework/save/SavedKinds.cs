@@ -19,20 +19,8 @@ public static class SavedKinds
         // The first save of every run from the very first holds the launch counts.
         .Marks(KeyUtils.PlayerOpenGameCount, AdKeys.LaunchCount)
         .Deletable(KeyUtils.OfflineOfferOpen, OwedRewards.GoldKey, OwedRewards.CashKey, AdKeys.IsShowFirstAds)
-        // The main scene writes its records as it first opens, long before the first dancer is finished.
-        .WrittenBefore(
-            KeyUtils.Tutorial1Complete,
-            KeyUtils.PlayerCash,
-            KeyUtils.ShowData,
-            KeyUtils.CharactersOnShowData,
-            KeyUtils.ChacractersQueueData,
-            KeyUtils.DailyGiftData,
-            KeyUtils.LuckySpinData,
-            KeyUtils.StoreData,
-            KeyUtils.DateTimeData,
-            KeyUtils.LastSeenData,
-            GameController.GoldKey,
-            GameController.FirstPlayKey)
+        // The clock opens with the main scene, before any gift can be taken: a gift record without it lost it.
+        .WrittenBefore(KeyUtils.DailyGiftData, KeyUtils.DateTimeData, KeyUtils.LastSeenData)
         .Record(KeyUtils.PlayerCash, SaveJson.Default.PlayerCashSaveData)
         .Record(KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad)
         .Record(KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
@@ -75,5 +63,6 @@ public static class SavedKinds
         // The marks of items had, and the item last taken of each part.
         .Ints(ItemMarks)
         .Ints(new Regex($"^({Parts})$"))
+        .KnowsEveryKey()
         .Mend(SaveTies.Mend);
 }
