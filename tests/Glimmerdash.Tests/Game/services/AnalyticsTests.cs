@@ -133,13 +133,16 @@ public sealed class AnalyticsTests
         var analytics = FireBaseManager.Instance;
 
         analytics.LogLevel(100, mode: 2);
+        analytics.LogLevel(99, mode: 2);
         analytics.LogLevel(7);
+        analytics.LogLevel(9);
+        analytics.LogLevel(10);
         Preferences.SetString("NewUserVersion", Game.Version);
         analytics.LogLevel(42);
         game.Wait(seconds: 1.1f);
 
         Assert.Equal(
-            ["LEVEL_2_100", "Level_007", "Level_042", $"VER_{Game.Version.Replace(".", "")}_Level_042"],
+            ["LEVEL_2_100", "LEVEL_2_099", "Level_007", "Level_009", "Level_010", "Level_042", $"VER_{Game.Version.Replace(".", "")}_Level_042"],
             game.Events().Where(name => name.Contains("level_", StringComparison.OrdinalIgnoreCase)));
     }
 

@@ -26,6 +26,17 @@ public sealed class EventWordsTests
             game.Place(new Vector2(150, 0));
         }
         ),
+        ["the last free slot, a slot upgrade, and the three dancers it makes room for"] = (
+            () => Play.InLobby(dancers: 7, queued: 4), game =>
+            {
+                game.Place(new Vector2(-300, 250));
+                game.Tap("Slots");
+                game.WatchAdFor("MoreSlots/Upgrade");
+                game.Place(new Vector2(-150, 250));
+                game.Place(new Vector2(150, 250));
+                game.Place(new Vector2(300, 250));
+            }
+        ),
         ["three spins, the last two for an ad and one doubled"] = (() => Play.InLobby(), game =>
         {
             game.TapThrough("Lobby/Spin");
@@ -144,6 +155,10 @@ public sealed class EventWordsTests
     {
         { "two levels, the second doubled", "LEVEL_UP_1 ADS_REWARDED LEVEL_UP_REWARD_2" },
         { "two dancers placed", "SHOW_01 SHOW_02" },
+        {
+            "the last free slot, a slot upgrade, and the three dancers it makes room for",
+            "SHOW_08 ADS_REWARDED UPGRADE_REWARD SHOW_09 SHOW_10 SHOW_11"
+        },
         {
             "three spins, the last two for an ad and one doubled",
             "SPIN_CLICK SPIN_REWARD_2 SPIN_CLICK ADS_REWARDED SPIN_REWARD_1 SPIN_CLICK ADS_REWARDED SPIN_REWARD_3 SPIN_DOUBLE_REWARD_3 ADS_SPIN ADS_REWARDED"
