@@ -85,7 +85,7 @@ public static class SaveTies
     {
         var items = FeatureTables.Decorations.AllItems().ToList();
         var show = Read(save, KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad);
-        if (show is null && !save.Lost.Contains(KeyUtils.ShowData))
+        if (show is null && !IsLost(save, KeyUtils.ShowData))
             return;
         if (show is null)
         {
@@ -166,12 +166,12 @@ public static class SaveTies
     {
         var now = Time.Now;
         // A spin record that lacks its one member is as good as lost.
-        var spinIsLost = save.Lost.Contains(KeyUtils.LuckySpinData) || Lacks(save, KeyUtils.LuckySpinData, "0") is not [];
+        var spinIsLost = IsLost(save, KeyUtils.LuckySpinData) || Lacks(save, KeyUtils.LuckySpinData, "0") is not [];
         var spin = spinIsLost ? null : Read(save, KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData);
         var clock = Read(save, KeyUtils.DateTimeData, SaveJson.Default.DateTimeData);
         // A spin record that was lost may have been used; one never written was not.
         var spinIsUsed = spin?.isSpinNewDay ?? spinIsLost;
-        if (save.Lost.Contains(KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
+        if (IsLost(save, KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
         {
             var lacks = clock is null ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
             clock ??= new DateTimeData();
@@ -197,7 +197,7 @@ public static class SaveTies
                 + (spin.isSpinNewDay ? "used." : "there."));
         }
 
-        if (save.Lost.Contains(KeyUtils.DailyGiftData) || Lacks(save, KeyUtils.DailyGiftData, "1") is not [])
+        if (IsLost(save, KeyUtils.DailyGiftData) || Lacks(save, KeyUtils.DailyGiftData, "1") is not [])
         {
             var gift = Read(save, KeyUtils.DailyGiftData, SaveJson.Default.DailyGiftData) ?? new DailyGiftData();
             gift.isTakeGiftOnDay = true;
@@ -205,13 +205,20 @@ public static class SaveTies
             save.Note($"{KeyUtils.DailyGiftData} is on day {gift.lastDayTakeGift} of the calendar, and today's gift is taken.");
         }
 
-        if (save.Lost.Contains(KeyUtils.LastSeenData) || Lacks(save, KeyUtils.LastSeenData, "runStartTime") is not [])
+        if (IsLost(save, KeyUtils.LastSeenData) || Lacks(save, KeyUtils.LastSeenData, "runStartTime") is not [])
         {
             Write(save, KeyUtils.LastSeenData, new LastSeenData { countedFrom = now }, SaveJson.Default.LastSeenData);
             save.SetInt(KeyUtils.LastSeenSeconds, 0);
             save.Note($"{KeyUtils.LastSeenData} starts now: no time away is counted from it.");
         }
     }
+
+    /// <summary>
+    /// Whether the record was set aside, or is missing from a save played past its first dancer: the main scene writes
+    /// every record as it first opens, so such a save can only have lost it.
+    /// </summary>
+    static bool IsLost(SaveMend save, string key) =>
+        save.Lost.Contains(key) || (!save.Has(key) && save.Has(KeyUtils.Tutorial1Complete));
 
     /// <summary>Those of the members that a record which is not whole, but still reads, lacks.</summary>
     static List<string> Lacks(SaveMend save, string key, params string[] members) =>
