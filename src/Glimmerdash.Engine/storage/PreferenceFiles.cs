@@ -151,7 +151,11 @@ sealed class PreferenceFiles(string folder, EngineLog log, Func<string, byte[]> 
             log.Warning($"{key} is gone, though an older file holds it, and no file is whole: it starts afresh.");
         log.Warning($"Preferences came back from {Path.GetFileName(newest)}, which no file holds whole, as it stands "
             + "but for the values above.");
-        form.MendTies(new SaveMend(values, lost, partial, log));
+        // A newer file that held no save may have held anything played since: those moments are lost too.
+        var isOlderMoment = present[0] != newest;
+        if (isOlderMoment)
+            log.Warning($"{Path.GetFileName(newest)} is older than {Path.GetFileName(present[0])}, which holds no save: what was played between them is lost.");
+        form.MendTies(new SaveMend(values, lost, partial, log) { IsOlderMoment = isOlderMoment });
         foreach (var (key, (_, written)) in afresh.Where(pair => values.GetValueOrDefault(pair.Key) == pair.Value.Stored))
             values[key] = written;
         unwrittenStartOfRun = PreferenceJson.Format(values).ToArray();

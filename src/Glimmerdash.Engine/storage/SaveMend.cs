@@ -25,6 +25,12 @@ public sealed class SaveMend
     /// <summary>The records that are not whole but still read, with the members they lack at their defaults.</summary>
     public IReadOnlySet<string> Partial { get; }
 
+    /// <summary>
+    /// Whether a newer file was there but held no save of this game, so that this one is an older moment and what was
+    /// played since, a gift or a spin among it, is lost.
+    /// </summary>
+    public bool IsOlderMoment { get; init; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;

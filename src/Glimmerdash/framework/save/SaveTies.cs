@@ -173,7 +173,7 @@ public static class SaveTies
         var spinIsUsed = spin?.isSpinNewDay ?? spinIsLost;
         if (IsLost(save, KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
         {
-            var lacks = clock is null ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
+            var lacks = clock is null || IsLost(save, KeyUtils.DateTimeData) ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
             clock ??= new DateTimeData();
             if (lacks.Contains("0"))
                 clock.lastDataTime = now;
@@ -218,7 +218,15 @@ public static class SaveTies
     /// every record as it first opens, so such a save can only have lost it.
     /// </summary>
     static bool IsLost(SaveMend save, string key) =>
-        save.Lost.Contains(key) || (!save.Has(key) && save.Has(KeyUtils.Tutorial1Complete));
+        save.Lost.Contains(key) || (!save.Has(key) && save.Has(KeyUtils.Tutorial1Complete))
+        || (save.IsOlderMoment && Claims.Contains(key));
+
+    /// <summary>
+    /// The records of what may have been claimed or seen since an older moment came back: the times, the day's gift and
+    /// the free spin. Taken as lost, they start now, and neither the gift nor the spin is had twice.
+    /// </summary>
+    static readonly string[] Claims =
+        [KeyUtils.DateTimeData, KeyUtils.LastSeenData, KeyUtils.DailyGiftData, KeyUtils.LuckySpinData];
 
     /// <summary>Those of the members that a record which is not whole, but still reads, lacks.</summary>
     static List<string> Lacks(SaveMend save, string key, params string[] members) =>

@@ -19,8 +19,20 @@ public static class SavedKinds
         // The first save of every run from the very first holds the launch counts.
         .Marks(KeyUtils.PlayerOpenGameCount, AdKeys.LaunchCount)
         .Deletable(KeyUtils.OfflineOfferOpen, OwedRewards.GoldKey, OwedRewards.CashKey, AdKeys.IsShowFirstAds)
-        // The clock opens with the main scene, before any gift can be taken: a gift record without it lost it.
-        .WrittenBefore(KeyUtils.DailyGiftData, KeyUtils.DateTimeData, KeyUtils.LastSeenData)
+        // The main scene writes these as it opens, before the calendar first writes its gift: a save that holds the
+        // gift record and lacks one of them has lost it.
+        .WrittenBefore(
+            KeyUtils.DailyGiftData,
+            KeyUtils.DateTimeData,
+            KeyUtils.LastSeenData,
+            KeyUtils.ShowData,
+            KeyUtils.CharactersOnShowData,
+            KeyUtils.ChacractersQueueData,
+            KeyUtils.PlayerCash,
+            KeyUtils.StoreData,
+            KeyUtils.LuckySpinData)
+        // The calendar and the clock are written long before the first dancer is finished.
+        .WrittenBefore(KeyUtils.Tutorial1Complete, KeyUtils.DailyGiftData, KeyUtils.DateTimeData)
         .Record(KeyUtils.PlayerCash, SaveJson.Default.PlayerCashSaveData)
         .Record(KeyUtils.ShowData, SaveJson.Default.ShowDataSaveAndLoad)
         .Record(KeyUtils.CharactersOnShowData, SaveJson.Default.CharactersOnShowDataSaveLoad)
