@@ -156,6 +156,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("[3]")]
     [InlineData("\0\0\0\0")]
     [InlineData("{}")]
+    [InlineData("{\"gold\": 3, \"gold\": 3}")]
     public void A_damaged_file_is_kept_and_the_newest_good_backup_is_loaded(string damage)
     {
         SaveGold(1, 2, 3);
@@ -273,6 +274,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("\"{\\\"cashValue\\\":}\"")]
     [InlineData("\"{\\\"cashValue\\\":30,\\\"cashValux\\\":30}\"")]
+    [InlineData("\"{\\\"cashValue\\\":30,\\\"cashValue\\\":30}\"")]
     [InlineData("\"{}\"")]
     [InlineData("{}")]
     public void A_file_with_one_value_damaged_comes_back_whole_from_the_backup_after_it_in_rotation_order(string damage)

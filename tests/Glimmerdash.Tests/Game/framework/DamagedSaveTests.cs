@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Glimmerdash.Tests;
 
@@ -25,6 +26,8 @@ public sealed class DamagedSaveTests
     [InlineData("gold null")]
     [InlineData("gold in a list")]
     [InlineData("a bought body's mark as text")]
+    [InlineData("the level written twice")]
+    [InlineData("a dancer's number written twice")]
     public void A_save_damaged_beside_whole_backups_comes_back_whole_and_the_backups_stay_whole(string damage)
     {
         using var game = ShowWithTheLavaLamp();
@@ -42,11 +45,75 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("the level-up reward", "the owed cash renamed", "Cash/Amount", "490k")]
+    [InlineData("a doubled gift", "the owed gold renamed", "GoldSlot/Gold", "200")]
+    public void A_reward_owed_as_the_game_closed_is_paid_from_a_whole_backup_when_its_key_is_renamed(
+        string reward, string damage, string counter, string paid)
+    {
+        using var game = reward == "a doubled gift"
+            ? Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) })
+            : Play.InLobby();
+        if (reward == "a doubled gift")
+        {
+            game.TapWhenReady("Calendar/Claim");
+            game.TapWhenReady("GiftReward/Double");
+            game.WatchAd();
+        }
+        else
+        {
+            game.EarnLevel();
+            game.TapWhenReady("LevelUp/Claim");
+        }
+
+        // Closed as the coins fly, then opened and closed before the loading screen pays them: every file owes them.
+        game.Wait(0.7f);
+        game.Reboot();
+        game.World.Quit();
+        Damage(game, Damages[damage], Save);
+
+        game.Relaunch();
+        game.Wait(seconds: 2);
+
+        Assert.Equal(paid, game.Text(counter));
+        Assert.False(game.IsShown("LevelUp") || game.IsShown("Calendar"));
+    }
+
+    [Fact]
+    public void A_challenge_level_missing_from_the_save_beside_whole_backups_comes_back_with_its_score()
+    {
+        using var game = Play.InLobby();
+        game.TapThrough("Lobby/Challenge");
+        game.TapThrough("ChallengeSelect/Start");
+        game.FinishChallenge(matched: 4);
+        game.Wait(seconds: 2);
+        Assert.Equal("match: 67/100", game.Text("ChallengeResult/Match"));
+        game.TapThrough("ChallengeResult/Next");
+        game.Relaunch();
+        game.World.Quit();
+        // The record keeps one entry for each level: the first one's goes.
+        Damage(game, save => EditRecord(save, KeyUtils.ChallengeData, record => record["1"]!.AsObject().Remove("0")),
+            Save);
+
+        game.Relaunch();
+        game.TapThrough("Lobby/Challenge");
+
+        Assert.Equal(("level 2", "<color=yellow> match: 0/100</color>"), Shown(game));
+        game.Tap("ChallengeSelect/Previous");
+        Assert.Equal(("level 1", "<color=yellow> match: 67/100</color>"), Shown(game));
+
+        static (string, string) Shown(Play game) =>
+            (game.Text("ChallengeSelect/Level"), game.Text("ChallengeSelect/Description"));
+    }
+
+    [Theory]
     [InlineData("the show's record unreadable")]
     [InlineData("the show's bonus renamed")]
     [InlineData("the level renamed")]
     [InlineData("the store's bought mark misspelt")]
     [InlineData("a bought body's mark as text")]
+    [InlineData("the store an empty record")]
+    [InlineData("the first lesson's mark null")]
+    [InlineData("the first lesson's mark misspelt")]
     public void A_save_that_no_file_holds_whole_still_agrees_with_itself(string damage)
     {
         using var game = ShowWithTheLavaLamp(level: 1);
@@ -107,6 +174,11 @@ public sealed class DamagedSaveTests
     [InlineData("the clock an empty record", false)]
     [InlineData("the clock's letter changed", false)]
     [InlineData("the clock and the last seen lost", true)]
+    [InlineData("the clock removed", true)]
+    [InlineData("the clock and the last seen removed", true)]
+    [InlineData("the spin an empty record", true)]
+    [InlineData("the spin removed and the clock an empty record", true)]
+    [InlineData("the gift removed and the clock an empty record", true)]
     public void A_clock_damaged_after_today_s_gift_and_the_free_spin_pays_neither_again(string damage, bool everywhere)
     {
         using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
@@ -124,7 +196,8 @@ public sealed class DamagedSaveTests
         game.Relaunch(away: TimeSpan.FromSeconds(10));
         game.Wait(seconds: 2);
 
-        Assert.False(game.IsShown("Calendar") || game.IsShown("Gift/Alert") || game.IsShown("Offline"));
+        string[] offers = ["Calendar", "Gift/Alert", "Spin/Alert", "Offline"];
+        Assert.Equal([], offers.Where(game.IsShown));
         Assert.Equal(gold, game.Text("GoldSlot/Gold"));
         game.TapWhenReady("Lobby/Gift");
         game.Tap("Calendar/Claim");
@@ -193,18 +266,43 @@ public sealed class DamagedSaveTests
             EditRecord(save, KeyUtils.ShowData, record => Rename(record, "percentBoost", "percentBoosx")),
         ["the store's bought mark misspelt"] = save => Misspell(save, KeyUtils.StoreData),
         ["gold renamed"] = save => Rename(save, "Gold", "Gould"),
+        ["the owed cash renamed"] = save => Rename(save, "CashOwed", "CashOwxd"),
+        ["the owed gold renamed"] = save => Rename(save, "GoldOwed", "GoldOwxd"),
         ["gold removed"] = save => save.Remove("Gold"),
         ["gold as text"] = save => save["Gold"] = "100",
         ["gold with a point"] = save => save["Gold"] = 100.5,
         ["gold null"] = save => save["Gold"] = null,
         ["gold in a list"] = save => save["Gold"] = new JsonArray(100),
         ["a bought body's mark as text"] = save => save[BoughtBody] = "1",
+        ["the level written twice"] = save => WriteTwice(save, KeyUtils.ShowData, "level"),
+        ["a dancer's number written twice"] = save => WriteTwice(save, KeyUtils.CharactersOnShowData, "id"),
+        ["the store an empty record"] = save => SetRecord(save, KeyUtils.StoreData, "{}"),
+        ["the first lesson's mark null"] = save => save[KeyUtils.Tutorial1Complete] = null,
+        ["the first lesson's mark misspelt"] = save =>
+            Rename(save, KeyUtils.Tutorial1Complete, "KeyUtils.Tutorial1Complxte"),
+        ["the spin an empty record"] = save => SetRecord(save, KeyUtils.LuckySpinData, "{}"),
+        ["the spin removed and the clock an empty record"] = save =>
+        {
+            save.Remove(KeyUtils.LuckySpinData);
+            SetRecord(save, KeyUtils.DateTimeData, "{}");
+        },
+        ["the gift removed and the clock an empty record"] = save =>
+        {
+            save.Remove(KeyUtils.DailyGiftData);
+            SetRecord(save, KeyUtils.DateTimeData, "{}");
+        },
         ["the clock an empty record"] = save => SetRecord(save, KeyUtils.DateTimeData, "{}"),
         ["the clock's letter changed"] = save => EditRecord(save, KeyUtils.DateTimeData, record => Rename(record, "0", "O")),
         ["the clock and the last seen lost"] = save =>
         {
             SetRecord(save, KeyUtils.DateTimeData, "{}");
             SetRecord(save, KeyUtils.LastSeenData, "{\"runStartTime\":1}");
+        },
+        ["the clock removed"] = save => save.Remove(KeyUtils.DateTimeData),
+        ["the clock and the last seen removed"] = save =>
+        {
+            save.Remove(KeyUtils.DateTimeData);
+            save.Remove(KeyUtils.LastSeenData);
         },
     };
 
@@ -262,6 +360,10 @@ public sealed class DamagedSaveTests
     }
 
     static void SetRecord(JsonObject save, string key, string text) => save[key] = text;
+
+    /// <summary>Writes the record's first member of that name a second time, as no JSON object can.</summary>
+    static void WriteTwice(JsonObject save, string key, string member) => save[key] =
+        new Regex($"\"{member}\":(-?[0-9.]+)").Replace((string)save[key]!, $"\"{member}\":$1,\"{member}\":$1", 1);
 
     static void Misspell(JsonObject save, string key) => save[key] = ((string)save[key]!).Replace("false", "falre");
 
