@@ -170,6 +170,31 @@ public sealed class DamagedSaveTests
         Assert.True(game.IsShown("Item_0/Buy"));
     }
 
+    [Fact]
+    public void A_start_of_the_run_that_comes_back_over_two_unreadable_files_pays_neither_gift_nor_spin_again()
+    {
+        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
+        game.TapWhenReady("Calendar/Claim");
+        game.CollectReward();
+        game.TapWhenReady("Lobby/Spin");
+        game.SpinWheel();
+        game.CollectReward();
+        game.Tap("Wheel/Close");
+        game.World.Quit();
+
+        // The run began before the gift and the spin; the two files written since hold no save at all.
+        foreach (var file in new[] { Save, Previous })
+            File.WriteAllText(Path.Combine(game.DataFolder, file), "{\"Gold\": 1");
+        Damage(game, Damages["the show's record unreadable"], Start);
+        game.Relaunch(away: TimeSpan.FromSeconds(10));
+        game.Wait(seconds: 2);
+
+        string[] offers = ["Calendar", "Gift/Alert", "Spin/Alert", "Offline"];
+        Assert.Equal([], offers.Where(game.IsShown));
+        game.TapWhenReady("Lobby/Spin");
+        Assert.NotEqual("free spin", game.Text("Wheel/Spin"));
+    }
+
     [Theory]
     [InlineData("the clock an empty record", false)]
     [InlineData("the clock's letter changed", false)]
@@ -179,6 +204,7 @@ public sealed class DamagedSaveTests
     [InlineData("the spin an empty record", true)]
     [InlineData("the spin removed and the clock an empty record", true)]
     [InlineData("the gift removed and the clock an empty record", true)]
+    [InlineData("the gift removed", true)]
     public void A_clock_damaged_after_today_s_gift_and_the_free_spin_pays_neither_again(string damage, bool everywhere)
     {
         using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
@@ -286,6 +312,7 @@ public sealed class DamagedSaveTests
             save.Remove(KeyUtils.LuckySpinData);
             SetRecord(save, KeyUtils.DateTimeData, "{}");
         },
+        ["the gift removed"] = save => save.Remove(KeyUtils.DailyGiftData),
         ["the gift removed and the clock an empty record"] = save =>
         {
             save.Remove(KeyUtils.DailyGiftData);
