@@ -7,8 +7,9 @@ namespace Glimmerdash.Engine;
 
 /// <summary>
 /// What the game keeps under its keys, which tells a whole file of the save from a damaged one. A file is whole when
-/// it holds the game's marks, every key that the form knows holds its kind, and no key that an older whole file holds
-/// is gone, but for those the game deletes itself. Keys that the form does not know are not judged.
+/// it holds the game's marks, every key that the form knows holds its kind, no key or record member that an older
+/// whole file holds is gone (but for the keys the game deletes itself), and no key written before another it holds is
+/// missing. Keys that the form does not know are judged only once it says it knows every key.
 /// </summary>
 public sealed class SaveForm
 {
