@@ -173,13 +173,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void A_start_of_the_run_that_comes_back_over_two_unreadable_files_pays_neither_gift_nor_spin_again()
     {
-        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
-        game.TapWhenReady("Calendar/Claim");
-        game.CollectReward();
-        game.TapWhenReady("Lobby/Spin");
-        game.SpinWheel();
-        game.CollectReward();
-        game.Tap("Wheel/Close");
+        using var game = TodaysGiftAndSpinTaken();
         game.World.Quit();
 
         // The run began before the gift and the spin; the two files written since hold no save at all.
@@ -189,8 +183,7 @@ public sealed class DamagedSaveTests
         game.Relaunch(away: TimeSpan.FromSeconds(10));
         game.Wait(seconds: 2);
 
-        string[] offers = ["Calendar", "Gift/Alert", "Spin/Alert", "Offline"];
-        Assert.Equal([], offers.Where(game.IsShown));
+        Assert.Equal([], Offers.Where(game.IsShown));
         game.TapWhenReady("Lobby/Spin");
         Assert.NotEqual("free spin", game.Text("Wheel/Spin"));
     }
@@ -207,13 +200,7 @@ public sealed class DamagedSaveTests
     [InlineData("the gift removed", true)]
     public void A_clock_damaged_after_today_s_gift_and_the_free_spin_pays_neither_again(string damage, bool everywhere)
     {
-        using var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
-        game.TapWhenReady("Calendar/Claim");
-        game.CollectReward();
-        game.TapWhenReady("Lobby/Spin");
-        game.SpinWheel();
-        game.CollectReward();
-        game.Tap("Wheel/Close");
+        using var game = TodaysGiftAndSpinTaken();
         var gold = game.Text("GoldSlot/Gold");
         game.Relaunch(away: TimeSpan.FromMinutes(5));
         game.World.Quit();
@@ -222,8 +209,7 @@ public sealed class DamagedSaveTests
         game.Relaunch(away: TimeSpan.FromSeconds(10));
         game.Wait(seconds: 2);
 
-        string[] offers = ["Calendar", "Gift/Alert", "Spin/Alert", "Offline"];
-        Assert.Equal([], offers.Where(game.IsShown));
+        Assert.Equal([], Offers.Where(game.IsShown));
         Assert.Equal(gold, game.Text("GoldSlot/Gold"));
         game.TapWhenReady("Lobby/Gift");
         game.Tap("Calendar/Claim");
@@ -369,6 +355,30 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>Damages the files of a game that has quit.</summary>
+    /// <summary>What a returning player may be offered at launch: each must stay away once it was had today.</summary>
+    static readonly string[] Offers = ["Calendar", "Gift/Alert", "Spin/Alert", "Offline"];
+
+    /// <summary>A returning player who has taken today's gift and the free spin, back in the lobby.</summary>
+    static Play TodaysGiftAndSpinTaken()
+    {
+        var game = Play.InLobby(options: new() { Save = () => SideFeatures.SaveCalendar(0) });
+        try
+        {
+            game.TapWhenReady("Calendar/Claim");
+            game.CollectReward();
+            game.TapWhenReady("Lobby/Spin");
+            game.SpinWheel();
+            game.CollectReward();
+            game.Tap("Wheel/Close");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     static void Damage(Play game, Action<JsonObject> damage, params string[] files)
     {
         foreach (var path in files.Select(file => Path.Combine(game.DataFolder, file)))
