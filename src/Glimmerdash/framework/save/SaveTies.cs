@@ -166,14 +166,14 @@ public static class SaveTies
     {
         var now = Time.Now;
         // A spin record that lacks its one member is as good as lost.
-        var spinIsLost = IsLost(save, KeyUtils.LuckySpinData) || Lacks(save, KeyUtils.LuckySpinData, "0") is not [];
+        var spinIsLost = Misses(save, KeyUtils.LuckySpinData, "0");
         var spin = spinIsLost ? null : Read(save, KeyUtils.LuckySpinData, SaveJson.Default.LuckySpinData);
         var clock = Read(save, KeyUtils.DateTimeData, SaveJson.Default.DateTimeData);
         // A spin record that was lost may have been used; one never written was not.
         var spinIsUsed = spin?.isSpinNewDay ?? spinIsLost;
-        if (IsLost(save, KeyUtils.DateTimeData) || Lacks(save, KeyUtils.DateTimeData, "0", "1", "2") is not [])
+        var lacks = IsLost(save, KeyUtils.DateTimeData) ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
+        if (lacks is not [])
         {
-            var lacks = clock is null || IsLost(save, KeyUtils.DateTimeData) ? ["0", "1", "2"] : Lacks(save, KeyUtils.DateTimeData, "0", "1", "2");
             clock ??= new DateTimeData();
             if (lacks.Contains("0"))
                 clock.lastDataTime = now;
@@ -197,7 +197,7 @@ public static class SaveTies
                 + (spin.isSpinNewDay ? "used." : "there."));
         }
 
-        if (IsLost(save, KeyUtils.DailyGiftData) || Lacks(save, KeyUtils.DailyGiftData, "1") is not [])
+        if (Misses(save, KeyUtils.DailyGiftData, "1"))
         {
             var gift = Read(save, KeyUtils.DailyGiftData, SaveJson.Default.DailyGiftData) ?? new DailyGiftData();
             gift.isTakeGiftOnDay = true;
@@ -205,7 +205,7 @@ public static class SaveTies
             save.Note($"{KeyUtils.DailyGiftData} is on day {gift.lastDayTakeGift} of the calendar, and today's gift is taken.");
         }
 
-        if (IsLost(save, KeyUtils.LastSeenData) || Lacks(save, KeyUtils.LastSeenData, "runStartTime") is not [])
+        if (Misses(save, KeyUtils.LastSeenData, "runStartTime"))
         {
             Write(save, KeyUtils.LastSeenData, new LastSeenData { countedFrom = now }, SaveJson.Default.LastSeenData);
             save.SetInt(KeyUtils.LastSeenSeconds, 0);
@@ -227,6 +227,10 @@ public static class SaveTies
     /// </summary>
     static readonly string[] Claims =
         [KeyUtils.DateTimeData, KeyUtils.LastSeenData, KeyUtils.DailyGiftData, KeyUtils.LuckySpinData];
+
+    /// <summary>Whether the record is lost, or still reads but lacks one of those members.</summary>
+    static bool Misses(SaveMend save, string key, params string[] members) =>
+        IsLost(save, key) || Lacks(save, key, members) is not [];
 
     /// <summary>Those of the members that a record which is not whole, but still reads, lacks.</summary>
     static List<string> Lacks(SaveMend save, string key, params string[] members) =>
